@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+
+namespace NibbleNook.Engine;
+
+/// <summary>One application's values of every <see cref="AppLocal{T}"/>. Reading takes no lock.</summary>
+internal sealed class AppLocalStore : IDisposable
+{
+    private static int slotCount;
+
+    private readonly Lock gate = new();
+    private readonly Stack<IStrongBox> newestFirst = new();
+    private volatile IStrongBox?[] boxes = [];
+
+    public static int ReserveSlot() => Interlocked.Increment(ref slotCount) - 1;
+
+    public IStrongBox? Find(int slot)
+    {
+        var current = boxes;
+        return slot < current.Length ? current[slot] : null;
+    }
+
+    public IStrongBox GetOrAdd(int slot, Func<IStrongBox> create)
+    {
+        lock (gate)
+        {
+            if (Find(slot) is { } existing)
+                return existing;
+
+            var box = create();
+            var grown = new IStrongBox?[Math.Max(boxes.Length, slot + 1)];
+            boxes.CopyTo(grown, 0);
+            grown[slot] = box;
+            boxes = grown;
+            newestFirst.Push(box);
+            return box;
+        }
+    }
+
+    public void Dispose()
+    {
+        while (newestFirst.TryPop(out var box))
+            (box.Value as IDisposable)?.Dispose();
+    }
+}

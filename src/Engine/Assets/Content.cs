@@ -1,0 +1,89 @@
+using System.Collections.Concurrent;
+
+namespace NibbleNook.Engine.Assets;
+
+/// <summary>
+/// Loads resources by path, once for each application. A path has no extension and is case-sensitive on every
+/// system. The type asked for chooses the file: pictures are SVG, templates (as dormant scene objects) XML,
+/// animations ANIM, sounds WAV or OGG, atlases folders, and any other class is read from JSON.
+/// </summary>
+public static class Content
+{
+    private static readonly AppLocal<SortedDictionary<string, ContentFile>> Index = new(IndexFiles);
+    private static readonly AppLocal<ConcurrentDictionary<(Type, string), object>> Loaded = new(() => new());
+
+    private static readonly Dictionary<Type, Func<string, object?>> Readers = new()
+    {
+        [typeof(Sprite)] = From(Sprite.Read, ".svg"),
+        [typeof(Texture2D)] = path => Find<Sprite>(path)?.Rasterise(),
+        [typeof(SpriteAtlas)] = SpriteAtlas.Read,
+        [typeof(SceneObject)] = From(Template.Build, Template.Extension),
+        [typeof(AnimationSet)] = From(AnimationReader.Read, ".anim"),
+        [typeof(Sound)] = From(Sound.Read, ".wav", ".ogg"),
+    };
+
+    [ThreadStatic]
+    private static HashSet<(Type, string)>? underWay;
+
+    /// <summary>Every content file, ordered by name.</summary>
+    public static IEnumerable<ContentFile> Files => Index.Value.Values;
+
+    /// <exception cref="ContentException">The resource is missing or broken.</exception>
+    public static T Load<T>(string path)
+        where T : class =>
+        Find<T>(path) ?? throw new ContentException(new Source(path), $"There is no such {typeof(T).Name}.");
+
+    /// <returns>Null when there is no such resource.</returns>
+    /// <exception cref="ContentException">The resource is broken.</exception>
+    public static T? Find<T>(string path)
+        where T : class => (T?)Find(typeof(T), path);
+
+    /// <summary>Whether values of this type are written in content as a resource path.</summary>
+    internal static bool IsResource(Type type) => Readers.ContainsKey(type);
+
+    /// <summary>Follows a path that stands in another file, which takes the blame if it leads nowhere.</summary>
+    internal static object Follow(Type type, string path) => Find(type, path) ??
+        throw new FormatException($"There is no {(type == typeof(SceneObject) ? "template" : type.Name)} '{path}'.");
+
+    internal static ContentFile? FindFile(string name) => Index.Value.GetValueOrDefault(name);
+
+    internal static IEnumerable<ContentFile> FilesIn(string folder, string extension) =>
+        Files.Where(file => file.Name == $"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}{extension}");
+
+    private static object? Find(Type type, string path)
+    {
+        var key = (type, path);
+        if (Loaded.Value.TryGetValue(key, out var known))
+            return known;
+        if (!(underWay ??= []).Add(key))
+            throw new FormatException($"'{path}' refers to itself.");
+
+        try
+        {
+            var read = Readers.GetValueOrDefault(type) ?? From(file => JsonContent.Read(file, type), ".json");
+            return read(path) is { } resource ? Loaded.Value.GetOrAdd(key, resource) : null;
+        }
+        finally
+        {
+            underWay.Remove(key);
+        }
+    }
+
+    private static Func<string, object?> From(Func<ContentFile, object> read, params string[] extensions) => path =>
+        extensions.Select(extension => FindFile(path + extension)).OfType<ContentFile>().Select(read).FirstOrDefault();
+
+    private static SortedDictionary<string, ContentFile> IndexFiles()
+    {
+        SortedDictionary<string, ContentFile> index = new(StringComparer.Ordinal);
+        foreach (var folder in Application.Current.Host.ContentFolders.Where(Directory.Exists))
+        {
+            foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
+            {
+                var name = Path.GetRelativePath(folder, path).Replace('\\', '/');
+                index.TryAdd(name, new ContentFile(name, path));
+            }
+        }
+
+        return index;
+    }
+}

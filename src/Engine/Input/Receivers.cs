@@ -1,0 +1,56 @@
+namespace NibbleNook.Engine.Input;
+
+// Except for hovering, an event goes to the nearest object with a running receiver of its kind, searching from
+// the front object under the pointer up through its ancestors.
+
+public interface IPressReceiver
+{
+    void OnPointerDown(PointerEvent pointer);
+
+    /// <summary>Follows every press, wherever the pointer is by then.</summary>
+    void OnPointerUp(PointerEvent pointer);
+}
+
+public interface IClickReceiver
+{
+    /// <summary>A press and a release on the same receiver, with no drag between them.</summary>
+    void OnPointerClick(PointerEvent pointer);
+}
+
+/// <summary>Told when the pointer comes onto, and goes off, its object and all below it.</summary>
+public interface IHoverReceiver
+{
+    void OnPointerEnter(PointerEvent pointer);
+
+    void OnPointerExit(PointerEvent pointer);
+}
+
+public interface IDragReceiver
+{
+    /// <summary>A press that would drag this object if the pointer moved.</summary>
+    void OnDragPossible(PointerEvent pointer) { }
+
+    void OnBeginDrag(PointerEvent pointer) { }
+
+    void OnDrag(PointerEvent pointer);
+
+    /// <summary>Follows every beginning, even if the object has been deactivated meanwhile.</summary>
+    void OnEndDrag(PointerEvent pointer) { }
+}
+
+public interface IDropReceiver
+{
+    /// <summary>A drag was released here. The dragged object itself is looked through.</summary>
+    void OnDrop(PointerEvent pointer);
+}
+
+public interface IScrollReceiver
+{
+    void OnScroll(PointerEvent pointer);
+}
+
+/// <summary>Decides, for its object and all below it, where the pointer is caught and where it passes through.</summary>
+public interface IPointerFilter
+{
+    bool Catches(Vector2 screenPoint);
+}

@@ -1,0 +1,28 @@
+namespace NibbleNook.Engine.Storage;
+
+/// <summary>
+/// Texts and whole numbers kept by key from one run to the next, the saved game among them. A change is on
+/// disk within a second, and at once when the application pauses or quits.
+/// </summary>
+public static class StoredSettings
+{
+    private static readonly AppLocal<SettingsFile> Local = new(() => new SettingsFile(Application.Current.Host.DataFolder));
+
+    /// <summary>Whether the last attempt to write failed. Attempts go on, and nothing is dropped meanwhile.</summary>
+    public static bool IsFailing => Local.Value.IsFailing;
+
+    public static bool Has(string key) => Local.Value.Get(key) is not null;
+
+    public static string? GetString(string key) => Local.Value.Get(key) as string;
+
+    public static int? GetInt(string key) => Local.Value.Get(key) as int?;
+
+    public static void Set(string key, string value) => Local.Value.Set(key, value);
+
+    public static void Set(string key, int value) => Local.Value.Set(key, value);
+
+    public static void Remove(string key) => Local.Value.Set(key, null);
+
+    /// <summary>Returns when every change is on disk, or the failure to write it has been reported.</summary>
+    public static void Flush() => Local.Value.Flush();
+}

@@ -1,0 +1,35 @@
+namespace NibbleNook.Engine.UI;
+
+/// <summary>
+/// Gives the graphics below it one place in the drawing order, within which they follow the hierarchy. The
+/// outermost canvas also keeps its rectangle, in design units, over the main camera's view. Disabled, a canvas
+/// hides all below it.
+/// </summary>
+public sealed class Canvas : Sortable
+{
+    /// <summary>Whether a nested canvas uses its own layer and order, which also frees it from any clip above it.</summary>
+    public bool OverrideSorting { get; set; }
+
+    /// <summary>The canvas whose layer and order this one's graphics are drawn at.</summary>
+    public Canvas Sorter => !OverrideSorting && Outer is { } outer ? outer.Sorter : this;
+
+    private Canvas? Outer => Transform.Parent?.SceneObject.GetComponentInParents<Canvas>();
+
+    protected internal override void Validate() => _ = UIRect;
+
+    protected override void OnCreate() => CoverScreen();
+
+    protected override void OnLateFrame() => CoverScreen();
+
+    private void CoverScreen()
+    {
+        if (Outer is not null)
+            return;
+
+        var view = Camera.MainView;
+        UIRect.Pivot = new Vector2(0.5f);
+        UIRect.Size = new Vector2(Screen.DesignWidth, Screen.DesignHeight);
+        Transform.Position = new Vector3(view.Centre, 0);
+        Transform.LocalScale = new Vector3(2 * view.HalfHeight / Screen.DesignHeight) / (Transform.Parent?.WorldScale ?? Vector3.One);
+    }
+}
