@@ -1,0 +1,127 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace NibbleNook.Desktop;
+
+/// <summary>The native window, whose own pixels the engine draws into.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int IconSize = 128;
+    private const int SmallestHeight = 160;
+
+    /// <summary>The share of the desktop's height that a new window takes, leaving room for its title bar.</summary>
+    private const float ShareOfDesktop = 0.9f;
+
+    private readonly SDL_Window* window;
+
+    /// <summary>Drawn into instead when the window's own pixels are in a format that the engine cannot write.</summary>
+    private SDL_Surface* standIn;
+
+    /// <exception cref="RefusalException">There is no display.</exception>
+    public GameWindow((int Width, int Height)? size)
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With this extension on, a quick click arrives twice under a window manager that replays presses.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
+        // Looking for a Wayland session that is not there makes its library complain on the console.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
+        // Without a display SDL settles for a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" or "evdev")
+            throw new RefusalException("Nibble Nook needs a display, and found none.");
+
+        // These can show plain memory, which is faster than a detour through the graphics card or its emulation.
+        if (SDL_GetCurrentVideoDriver() is "x11" or "windows")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
+        var (width, height) = size ?? SizeForDesktop();
+        window = SDL_CreateWindow(
+            "", width, height,
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        if (window is null)
+            throw new RefusalException($"The window cannot be opened: {SDL_GetError()}");
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+    }
+
+    public string Title
+    {
+        get;
+        set
+        {
+            if (field != value)
+                SDL_SetWindowTitle(window, field = value);
+        }
+    } = "";
+
+    public void Show(Sprite icon)
+    {
+        fixed (byte* pixels = icon.Rasterise(IconSize, IconSize).Bytes)
+        {
+            var surface = SDL_CreateSurfaceFrom(
+                IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, (nint)pixels, 4 * IconSize);
+            SDL_SetWindowIcon(window, surface);
+            SDL_DestroySurface(surface);
+        }
+
+        SDL_ShowWindow(window);
+    }
+
+    /// <summary>Events give positions in points, and a dense screen has several pixels to the point.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    /// <returns>Null while the window has no pixels to draw into.</returns>
+    public FrameBuffer? BeginFrame()
+    {
+        var surface = SDL_GetWindowSurface(window);
+        if (surface is not null &&
+            surface->format is not (SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888 or SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888))
+        {
+            surface = StandInFor(surface);
+        }
+
+        return surface is null ? null : new FrameBuffer(surface->pixels, surface->w, surface->h, surface->pitch);
+    }
+
+    public void Present()
+    {
+        if (standIn is not null)
+            SDL_BlitSurface(standIn, null, SDL_GetWindowSurface(window), null);
+        SDL_UpdateWindowSurface(window);
+    }
+
+    public void Dispose()
+    {
+        SDL_DestroySurface(standIn);
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static int WidthFor(int height) => height * Screen.DesignWidth / Screen.DesignHeight;
+
+    private static (int Width, int Height) SizeForDesktop()
+    {
+        SDL_Rect desktop;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? (int)(ShareOfDesktop * Math.Min(desktop.h, desktop.w * Screen.DesignHeight / Screen.DesignWidth))
+            : Screen.DesignHeight / 2;
+
+        // In steps of sixteen, the width comes out whole and no sliver of the surround shows.
+        height = Math.Max(SmallestHeight, height / 16 * 16);
+        return (WidthFor(height), height);
+    }
+
+    private SDL_Surface* StandInFor(SDL_Surface* surface)
+    {
+        if (standIn is null || standIn->w != surface->w || standIn->h != surface->h)
+        {
+            SDL_DestroySurface(standIn);
+            standIn = SDL_CreateSurface(surface->w, surface->h, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
+        }
+
+        return standIn;
+    }
+}

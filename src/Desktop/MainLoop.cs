@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using SDL;
+using static SDL.SDL3;
+
+namespace NibbleNook.Desktop;
+
+/// <summary>Hands the window's events to the application and gives it sixty frames a second, sleeping in between.</summary>
+internal sealed unsafe class MainLoop(Application application, GameWindow window) : IDisposable
+{
+    private const string FailingTerm = "Window/CannotSave";
+
+    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
+
+    /// <summary>A longer gap is a stall, and the game should not leap over it in one step.</summary>
+    private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.25);
+
+    private readonly PosixSignalRegistration[] signals = Array.ConvertAll(
+        [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
+        signal => PosixSignalRegistration.Create(signal, AskToQuit));
+
+    private Speakers? speakers;
+    private bool isQuitting;
+
+    private TimeSpan Now => application.Host.Uptime;
+
+    public void Run()
+    {
+        application.Start(Setup.Current.StartScene);
+
+        // The first frame is the slowest, so the window appears only once it has something to show.
+        Frame(0);
+        window.Show(Setup.Current.Icon);
+        speakers = new Speakers(Mixer.Current);
+
+        var (lastFrame, nextFrame) = (Now, Now);
+        while (HandleEvents())
+        {
+            var now = Now;
+            Frame((float)Math.Min((now - lastFrame).TotalSeconds, LongestFrame.TotalSeconds));
+            lastFrame = now;
+
+            // Deadlines follow each other exactly, so oversleeping does not add up; a late frame is not made up for.
+            nextFrame += FramePeriod;
+            if (nextFrame - Now is { Ticks: > 0 } spare)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            else
+                nextFrame = Now;
+        }
+    }
+
+    public void Dispose()
+    {
+        speakers?.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    private static void AskToQuit(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        SDL_PushEvent(&quit);
+    }
+
+    private void Frame(float seconds)
+    {
+        application.Frame(seconds, window.BeginFrame());
+        window.Present();
+        window.Title = StoredSettings.IsFailing ? Translations.Find(FailingTerm) ?? FailingTerm : Setup.Current.Title;
+    }
+
+    /// <summary>Handles what has happened; while the game is paused, sleeps until more does.</summary>
+    /// <returns>Whether the game goes on.</returns>
+    private bool HandleEvents()
+    {
+        SDL_Event next;
+        while (!isQuitting && (application.IsPaused ? SDL_WaitEvent(&next) : SDL_PollEvent(&next)))
+            Handle(next);
+        return !isQuitting;
+    }
+
+    private void Handle(in SDL_Event e)
+    {
+        switch (e.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                isQuitting = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                speakers?.SetPaused(true);
+                application.Pause();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                speakers?.SetPaused(false);
+                application.Resume();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                // The new pixels may lie where the old ones did, so the engine cannot tell that they are blank.
+                Screen.ForgetFrameBuffer();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
+                PointerInput.ReportMove(window.ToPixels(e.motion.x, e.motion.y));
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                PointerInput.ReportMove(window.ToPixels(e.button.x, e.button.y));
+                PointerInput.ReportPress();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+                PointerInput.ReportMove(window.ToPixels(e.button.x, e.button.y));
+                PointerInput.ReportRelease();
+                break;
+            case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
+                PointerInput.ReportWheel(new Vector2(e.wheel.x, e.wheel.y));
+                break;
+
+            // While the button is held the window keeps the pointer even outside, and will hear of the release.
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                PointerInput.ReportLost();
+                break;
+        }
+    }
+}

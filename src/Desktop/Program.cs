@@ -1,0 +1,48 @@
+namespace NibbleNook.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var options = Options.Parse(args);
+            if (!options.WantsHelp)
+                return Play(options);
+            Console.WriteLine(Options.Help);
+            return 0;
+        }
+        catch (RefusalException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return 2;
+        }
+    }
+
+    private static int Play(Options options)
+    {
+        using var claim = DataFolder.Claim(options.DataFolder);
+        using var window = new GameWindow(options.Size);
+        var host = new DesktopHost(options);
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => host.RecordUncaught((Exception)e.ExceptionObject);
+        TaskScheduler.UnobservedTaskException += (_, e) => host.RecordUncaught(e.Exception);
+
+        using var application = new Application(host, GamePackage.Code);
+        try
+        {
+            using var loop = new MainLoop(application, window);
+            loop.Run();
+            return 0;
+        }
+        catch (Exception fault)
+        {
+            host.RecordUncaught(fault);
+            return 1;
+        }
+        finally
+        {
+            // Even after a fault of the window, the game gets to save.
+            application.Quit();
+        }
+    }
+}

@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+
+namespace NibbleNook.Workbench;
+
+/// <summary>
+/// Runs an application with no window, on a clock that only frames move, with a pointer that code steers. It
+/// starts without a scene. The same seed and the same input give the same run.
+/// </summary>
+public class HeadlessHost : IHost, IDisposable
+{
+    private readonly HeadlessOptions options;
+    private readonly ConcurrentQueue<LogEntry> errors = new();
+    private byte[]? pixels;
+
+    public HeadlessHost(HeadlessOptions options)
+    {
+        this.options = options;
+        Now = options.StartTime;
+        DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("nibble-nook-").FullName;
+        ContentFolders = [.. options.ExtraContent, GamePackage.ContentFolder, Path.Combine(AppContext.BaseDirectory, "own-content")];
+        Application = new Application(this, [GamePackage.Code, .. options.ExtraCode]);
+        Screen.Resize(options.Size.Width, options.Size.Height);
+        Application.Start(scene: null);
+    }
+
+    public Application Application { get; }
+
+    /// <summary>The wall clock. Setting it forwards is what a sleeping machine does.</summary>
+    public DateTimeOffset Now { get; set; }
+
+    public TimeSpan Uptime { get; private set; }
+
+    public int Seed => options.Seed;
+
+    public string SystemLanguage => options.Language;
+
+    public bool IsDeveloper => false;
+
+    public string DataFolder { get; }
+
+    public IReadOnlyList<string> ContentFolders { get; }
+
+    public float FrameSeconds { get; set; } = 1f / 60;
+
+    /// <summary>Whether frames are drawn, as a window's would be. Captures work either way.</summary>
+    public bool Draws { get; set; }
+
+    /// <summary>The last frame that was drawn: blue, green, red and alpha bytes, top row first.</summary>
+    public ReadOnlySpan<byte> Pixels => pixels;
+
+    /// <summary>The screen point in the middle of an object.</summary>
+    public static Vector2 PointOn(SceneObject target) => Screen.FromWorld(
+        target.Transform is UIRect rect ? new Vector3(rect.WorldBounds.Centre, 0) : target.Transform.Position);
+
+    /// <summary>Moves the pointer to a screen point; the next frame sees it.</summary>
+    public static void MovePointer(Vector2 screenPoint) => PointerInput.ReportMove(Screen.ToWindow(screenPoint));
+
+    public void Record(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            errors.Enqueue(entry);
+    }
+
+    /// <summary>The errors that were logged since this was last called.</summary>
+    public List<LogEntry> TakeErrors()
+    {
+        List<LogEntry> taken = [];
+        while (errors.TryDequeue(out var error))
+            taken.Add(error);
+        return taken;
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Worker.WaitForAll();
+            Now += TimeSpan.FromSeconds(FrameSeconds);
+            Uptime += TimeSpan.FromSeconds(FrameSeconds);
+            Application.Frame(FrameSeconds, Draws ? LendPixels() : null);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    public void Click(SceneObject target) => Click(PointOn(target));
+
+    /// <summary>Presses and releases within one frame.</summary>
+    public void Click(Vector2 screenPoint)
+    {
+        MovePointer(screenPoint);
+        PointerInput.ReportPress();
+        PointerInput.ReportRelease();
+        Step();
+    }
+
+    /// <summary>Presses and moves evenly over some frames, and then lets go unless told to hold on.</summary>
+    public void Drag(Vector2 from, Vector2 to, int frames = 6, bool release = true)
+    {
+        MovePointer(from);
+        PointerInput.ReportPress();
+        for (var frame = 1; frame <= frames; frame++)
+        {
+            MovePointer(Vector2.Lerp(from, to, (float)frame / frames));
+            Step();
+        }
+
+        if (release)
+            Release();
+    }
+
+    public void Release()
+    {
+        PointerInput.ReportRelease();
+        Step();
+    }
+
+    public virtual void Dispose()
+    {
+        Application.Dispose();
+        if (options.DataFolder is null && Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private FrameBuffer LendPixels()
+    {
+        var (width, height) = options.Size;
+        pixels ??= GC.AllocateArray<byte>(4 * width * height, pinned: true);
+        return new FrameBuffer(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, 4 * width);
+    }
+}

@@ -1,0 +1,67 @@
+namespace NibbleNook.Workbench;
+
+internal static class Program
+{
+    private const string Help = """
+        The whole game without a window.
+
+          check                                    load all content and list what is broken
+          shots DIR [--language zh] [--size WxH]   write a picture of every scene and dialog
+          bench                                    measure a busy scene at 540x960; the last line is JSON
+        """;
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            var errors = Parse(new CommandLine(args))();
+            foreach (var error in errors)
+                Console.Error.WriteLine(error);
+            return errors.Count == 0 ? 0 : 1;
+        }
+        catch (Exception fault) when (fault is RefusalException or ContentException || Disk.IsFault(fault))
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 2;
+        }
+    }
+
+    /// <returns>The command, which returns the errors that it found.</returns>
+    private static Func<IReadOnlyList<string>> Parse(CommandLine line)
+    {
+        if (line.TakeFlag("--help"))
+            return PrintHelp;
+
+        Func<IReadOnlyList<string>> command;
+        switch (line.TakeWord("The command"))
+        {
+            case "check":
+                command = () => ContentCheck.Run(new HeadlessOptions(), Console.Out);
+                break;
+            case "shots":
+                var options = new HeadlessOptions();
+                options = options with
+                {
+                    Language = line.TakeOption("--language") ?? options.Language,
+                    Size = line.TakeSize("--size") ?? options.Size,
+                };
+                var folder = line.TakeWord("The folder");
+                command = () => Shots.Take(options, folder, Console.Out);
+                break;
+            case "bench":
+                command = () => Bench.Run(Console.Out);
+                break;
+            case var unknown:
+                throw new RefusalException($"There is no command '{unknown}'. Try --help.");
+        }
+
+        line.RefuseRest();
+        return command;
+    }
+
+    private static IReadOnlyList<string> PrintHelp()
+    {
+        Console.WriteLine(Help);
+        return [];
+    }
+}
