@@ -1,0 +1,119 @@
+using Quon.Async;
+
+namespace NibbleNook.Tests.Engine;
+
+public class ApplicationTests
+{
+    private static readonly AppLocal<int> Counter = new(() => 7);
+
+    [Fact]
+    public void Two_applications_in_a_row_share_no_state()
+    {
+        var first = PlayAndLeaveAMess();
+
+        Assert.Equal(first, PlayAndLeaveAMess());
+        Assert.Throws<InvalidOperationException>(() => Counter.Value);
+
+        static object PlayAndLeaveAMess()
+        {
+            using var app = new TestApp();
+            Scenes.Load("Start");
+            app.Run(1);
+            var seen = (
+                Counter.Value, Time.Elapsed, Chance.Value, Translations.Language, StoredSettings.Has("Mess"),
+                Scenes.Roots.Count(), EngineLog.Enabled, PointerInput.IsDown, Journal.Take(),
+                Content.Load<SceneObject>("Kit/Card").Name, Convert.ToBase64String(Screen.CaptureWindow().Bytes));
+
+            Counter.Value++;
+            Time.Scale = 0;
+            Translations.Language = "zh";
+            StoredSettings.Set("Mess", 1);
+            EngineLog.Enabled = false;
+            Screen.Resize(300, 300);
+            Content.Load<SceneObject>("Kit/Card").Name = "Changed";
+            new SceneObject("Survivor") { SurvivesSceneLoads = true }.Transform.TweenScale(2, 1).Then(() => Journal.Note("tween"));
+            MainThread.ExecuteUpdate(() => Journal.Note("queued"));
+            PointerInput.ReportPress();
+            return seen;
+        }
+    }
+
+    [Fact]
+    public void A_forward_leap_of_the_wall_clock_is_a_pause_and_a_resume_before_the_next_frame()
+    {
+        using var app = TestApp.InScene("""<Object Name="A"><Probe NotesFrames="true" /></Object>""");
+        Time.Scale = 0;
+        Journal.Take();
+
+        app.Now += TimeSpan.FromHours(8);
+        app.Step();
+        Assert.Equal("A.pause A.resume A.frame A.late", Journal.Take());
+
+        // Neither a long frame, nor another time zone, nor a clock that is put back is an absence.
+        app.FrameSeconds = 30;
+        app.Now = app.Now.ToOffset(TimeSpan.FromHours(2));
+        app.Step();
+        app.Now -= TimeSpan.FromHours(1);
+        app.Step();
+        Assert.Equal("A.frame A.late A.frame A.late", Journal.Take());
+    }
+
+    [Fact]
+    public void A_paused_application_stands_still_and_each_notice_comes_once()
+    {
+        using var app = TestApp.InScene("""<Object Name="A"><Probe /></Object>""");
+        var before = Time.Elapsed;
+        Journal.Take();
+
+        app.Application.Pause();
+        app.Application.Pause();
+        app.Run(60);
+        Assert.Equal(before, Time.Elapsed);
+
+        app.Application.Resume();
+        app.Step();
+        app.Application.Quit();
+        app.Application.Quit();
+        Assert.Equal("A.pause A.resume A.quit", Journal.Take());
+    }
+
+    [Fact]
+    public void Awaits_resume_on_the_main_thread_and_their_faults_are_logged()
+    {
+        using var app = new TestApp();
+        var main = Environment.CurrentManagedThreadId;
+        Time.Scale = 0;
+
+        Work();
+        app.Run(0.9f);
+        Assert.Equal("worker:True main:True", Journal.Take());
+        app.Run(0.2f);
+
+        Assert.Equal("waited:True", Journal.Take());
+        Assert.Equal("No save.", Assert.Single(app.TakeErrors()).Message);
+
+        async void Work()
+        {
+            var worker = await Worker.Run(() => Environment.CurrentManagedThreadId);
+            Journal.Note($"worker:{worker != main} main:{Environment.CurrentManagedThreadId == main}");
+            await Wait.RealSeconds(1);
+            Journal.Note($"waited:{Environment.CurrentManagedThreadId == main}");
+            await Worker.Run<int>(() => throw new IOException("No save."));
+        }
+    }
+
+    [Fact]
+    public void A_log_that_is_off_still_keeps_errors()
+    {
+        using var app = new TestApp();
+        EngineLog.Written += entry => Journal.Note(entry.Message);
+
+        EngineLog.Info("on");
+        EngineLog.Enabled = false;
+        EngineLog.Warning("off");
+        EngineLog.Error("fault");
+
+        Assert.Equal("on fault", Journal.Take());
+        Assert.Single(app.TakeErrors());
+    }
+}

@@ -1,0 +1,177 @@
+namespace NibbleNook.Tests.Engine.Rendering;
+
+public class DrawingTests
+{
+    private const string Red = "Sprite='Square' Color='red'";
+    private const string Blue = "Sprite='Square' Color='blue'";
+
+    private static readonly (string, string)[] Pictures =
+    [
+        ("Square.svg", Svg("", "<rect width='100' height='100' fill='#FFF'/>")),
+        ("Halves.svg", Svg("", "<rect width='100' height='100' fill='#00F'/><rect width='50' height='100' fill='#F00'/>")),
+        ("Framed.svg", Svg("data-border='20'", "<rect width='100' height='100' fill='#F00'/><rect x='20' y='20' width='60' height='60' fill='#00F'/>")),
+    ];
+
+    [Theory]
+    [InlineData($"<Figure {Blue} /><Figure {Red} />")]
+    [InlineData($"<Figure {Red} SortingOrder='1' /><Figure {Blue} />")]
+    [InlineData($"<Figure {Red} SortingLayer='UI' /><Figure {Blue} SortingOrder='9' />")]
+    [InlineData($"<Figure {Red} At='0,0,-1' /><Figure {Blue} />")]
+    [InlineData($"<Object><SortingGroup /><Figure {Blue} SortingOrder='9' /></Object><Figure {Red} SortingOrder='1' />")]
+    [InlineData($"<Object><SortingGroup /><Figure {Red} SortingOrder='2' /><Figure {Blue} SortingOrder='1' /></Object>")]
+    [InlineData($"<Rect><Canvas /><Rect><Canvas OverrideSorting='true' SortingOrder='1' /><Picture {Red} /></Rect><Picture {Blue} /></Rect>")]
+    [InlineData($"<Rect><Canvas /><Rect><Canvas SortingOrder='1' /><Picture {Blue} /></Rect><Picture {Red} /></Rect>")]
+    [InlineData($"<Rect><Canvas SortingOrder='5' /><Object Scale='100'><Figure {Red} SortingOrder='6' /></Object><Picture {Blue} /></Rect>")]
+    [InlineData($"<Object><Camera Layers='Default' /></Object><Figure {Red} /><Figure {Blue} Layer='UI' />")]
+    [InlineData($"<Figure {Red} /><Figure {Blue} Active='false' /><Figure {Blue} Enabled='false' />")]
+    public void The_red_square_is_in_front(string objects)
+    {
+        using var app = TestApp.InScene(objects, Pictures);
+
+        Near.Equal(Color.Parse("red"), ColorAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData("Sprite='Halves'", "", -100, 0, "red")]
+    [InlineData("Sprite='Halves' Scale='-1,1'", "", -100, 0, "blue")]
+    [InlineData("Sprite='Halves' Rotation='90'", "", 0, -100, "red")]
+    [InlineData("Sprite='Halves' Grey='true'", "", -100, 0, "#4D4D4D")]
+    [InlineData("Sprite='Halves' Color='#800000'", "", -100, 0, "#800000")]
+    [InlineData("Sprite='Halves' Scale='20'", "", 300, 700, "blue")]
+    [InlineData("Sprite='Framed'", "", 186, 0, "red")]
+    [InlineData("Sprite='Framed'", "", 174, 174, "blue")]
+    [InlineData("Sprite='Square' Fill='FromLeft' FillAmount='0.25'", "", -110, 0, "white")]
+    [InlineData("Sprite='Square' Fill='FromLeft' FillAmount='0.25'", "", -90, 0, "black")]
+    [InlineData("Sprite='Square' Fill='FromTop' FillAmount='0.25'", "", 0, 110, "white")]
+    [InlineData("Sprite='Square' Fill='Clockwise' FillAmount='0.25'", "", 190, 190, "white")]
+    [InlineData("Sprite='Square' Fill='Clockwise' FillAmount='0.25'", "", 100, -20, "black")]
+    [InlineData("Sprite='Square' Fill='Anticlockwise' FillAmount='0.25'", "", -100, 100, "white")]
+    [InlineData("Color='#FFFFFF80'", "<OpacityGroup Opacity='0.5' />", 0, 0, "#404040")]
+    [InlineData("Sprite='Square'", "<ClipArea />", 40, 40, "white")]
+    [InlineData("Sprite='Square'", "<ClipArea />", 60, 0, "black")]
+    public void An_image_has_this_colour_at_this_point(string image, string above, float x, float y, string expected)
+    {
+        using var app = TestApp.OnCanvas($"<Rect Size='100'>{above}<Picture Size='400' {image} /></Rect>", Pictures);
+
+        Near.Equal(Color.Parse(expected), ColorAt(x, y));
+    }
+
+    [Fact]
+    public void A_fill_or_a_clip_does_not_reach_what_is_drawn_next()
+    {
+        using var app = TestApp.OnCanvas($"""
+            <Rect At='0,500'><ClipArea /><Picture {Blue} FillAmount='0.1' /></Rect>
+            <Picture {Blue} Fill='Clockwise' FillAmount='0.1' />
+            <Picture {Red} />
+            """, Pictures);
+
+        Near.Equal(Color.Parse("red"), ColorAt(-30, -30));
+    }
+
+    [Fact]
+    public void What_has_come_to_rest_is_as_sharp_as_in_a_capture()
+    {
+        using var app = TestApp.OnCanvas("""
+            <Picture Name="Snack" Sprite="Sprites/Snacks/Donut"><Label At="0,-200" Size="400,90" Style="Heading" Value="Yum" /></Picture>
+            """);
+        var snack = app.Get<Image>("Snack");
+        app.Draws = true;
+        snack.Transform.TweenScale(1.37f, 0.2f);
+        snack.Transform.TweenRotate(new Vector3(0, 0, 25), 0.2f);
+        snack.TweenColor(new Color(0.7f, 0.5f, 0.3f), 0.2f);
+
+        app.Run(0.1f);
+        Assert.False(app.Pixels.SequenceEqual(Screen.CaptureWindow().Bytes));
+        app.Run(0.2f);
+        Assert.True(app.Pixels.SequenceEqual(Screen.CaptureWindow().Bytes));
+    }
+
+    [Fact]
+    public void In_a_window_of_another_shape_the_game_stays_whole_and_centred()
+    {
+        using var app = TestApp.OnCanvas("""
+            <Picture Anchor="Fill" Color="blue" />
+            <Picture Name="Corner" Anchor="TopRight" Pivot="TopRight" Color="red"><Target /><Button OnClick="Target.Ping" /></Picture>
+            """);
+        Screen.Resize(1000, 480);
+
+        PointerInput.ReportMove(new Vector2(630, 5));
+        PointerInput.ReportPress();
+        PointerInput.ReportRelease();
+        app.Step();
+        var window = Screen.CaptureWindow();
+
+        Assert.Equal("Corner.ping", Journal.Take());
+        Assert.Equal((270, 480), (Screen.Width, Screen.Height));
+        Near.Equal(Color.Parse("red"), window.GetPixel(634, 479));
+        Near.Equal(Color.Parse("blue"), window.GetPixel(365, 0));
+        Assert.InRange(window.GetPixel(100, 100).G, 0.6f, 0.9f);
+    }
+
+    [Fact]
+    public void A_camera_is_captured_from_where_it_stands_and_survives_png()
+    {
+        using var app = TestApp.InScene($"""
+            <Object Name="Camera" At="10,0"><Camera OrthographicSize="1" Background="blue" /></Object>
+            <Figure At="10.5,0.5" {Red} />
+            """, Pictures);
+
+        var picture = Texture2D.DecodePng(app.Get<Camera>("Camera").Capture(20, 20).EncodePng());
+
+        Assert.Equal(Array.ConvertAll(["blue", "blue", "blue", "red"], Color.Parse), picture.GetPixels(9, 9, 2, 2));
+    }
+
+    [Fact]
+    public void A_texture_shows_what_was_written_once_it_is_applied()
+    {
+        using var app = TestApp.OnCanvas("""<Rect Name="View" Size="400"><TextureImage /></Rect>""");
+        var texture = app.Get<TextureImage>("View").Texture = new Texture2D(1, 2);
+        texture.SetPixels(0, 0, 1, 2, [Color.Parse("red"), Color.Parse("blue")]);
+        texture.Apply();
+
+        texture.SetPixel(0, 0, Color.White);
+        Near.Equal(Color.Parse("red"), ColorAt(0, -180));
+        texture.Apply();
+        Near.Equal(Color.White, ColorAt(0, -180));
+    }
+
+    [Fact]
+    public void Lines_are_evenly_translucent_and_a_trail_fades_behind_its_object()
+    {
+        using var app = TestApp.InScene("""
+            <Object At="0,5"><Polyline Points="-2,0 0,0 0,2" Width="30" Color="#FFFFFF80" /></Object>
+            <Object Name="Comet"><Trail Width="30" Lifetime="0.5" /></Object>
+            """);
+        app["Comet"].Transform.TweenMove(new Vector3(3, 0, 0), 0.3f);
+        app.Run(0.3f);
+
+        Near.Equal(Color.Parse("#808080"), ColorAt(-100, 500));
+        Near.Equal(Color.Parse("#808080"), ColorAt(0, 500));
+        Near.Equal(Color.White, ColorAt(150, 0));
+        app.Run(0.6f);
+        Near.Equal(Color.Black, ColorAt(150, 0));
+    }
+
+    [Fact]
+    public void A_steady_frame_of_a_busy_scene_allocates_nothing()
+    {
+        using var app = new TestApp { Draws = true };
+        Bench.BuildScene();
+        app.Run(2);
+
+        var allocations = Enumerable.Range(0, 31).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            app.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        });
+
+        Assert.Equal(0, allocations.Order().ElementAt(15));
+    }
+
+    private static string Svg(string attributes, string shapes) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100' {attributes}>{shapes}</svg>";
+
+    private static Color ColorAt(float x, float y) =>
+        Screen.CaptureWindow().GetPixel((int)TestApp.At(x, y).X, (int)TestApp.At(x, y).Y);
+}

@@ -1,0 +1,57 @@
+namespace NibbleNook.Tests;
+
+/// <summary>A headless application with content of its own. An error that the test does not take fails it.</summary>
+public sealed class TestApp : HeadlessHost
+{
+    private readonly TempFolder content;
+
+    public TestApp(params (string Name, string Text)[] files)
+        : this(new HeadlessOptions(), files)
+    {
+    }
+
+    public TestApp(HeadlessOptions options, params (string Name, string Text)[] files)
+        : this(options, new TempFolder(files))
+    {
+    }
+
+    private TestApp(HeadlessOptions options, TempFolder content)
+        : base(options with
+        {
+            ExtraContent = [content.Path, .. options.ExtraContent],
+            ExtraCode = [typeof(TestApp).Assembly],
+        })
+    {
+        this.content = content;
+    }
+
+    /// <summary>Starts in a scene made of the given objects.</summary>
+    public static TestApp InScene(string objects, params (string Name, string Text)[] files)
+    {
+        var app = new TestApp([("Scenes/Test.xml", $"<Scene>{objects}</Scene>"), .. files]);
+        Scenes.Load("Test");
+        app.Step();
+        return app;
+    }
+
+    /// <summary>Starts in a scene with the given objects on a canvas.</summary>
+    public static TestApp OnCanvas(string objects, params (string Name, string Text)[] files) =>
+        InScene($"""<Rect Name="Canvas"><Canvas />{objects}</Rect>""", files);
+
+    /// <summary>The screen point that lies this many design units from the middle.</summary>
+    public static Vector2 At(float x, float y) => Screen.FromWorld(new Vector3(x, y, 0) / Screen.DesignUnitsPerWorldUnit);
+
+    /// <summary>The one object of that name, active or not.</summary>
+    public SceneObject this[string name] => Get<Transform>(name).SceneObject;
+
+    public T Get<T>(string name)
+        where T : Component =>
+        Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<T>(true)).Single(found => found.Name == name);
+
+    public override void Dispose()
+    {
+        base.Dispose();
+        content.Dispose();
+        Assert.Empty(TakeErrors());
+    }
+}
