@@ -12,6 +12,9 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The share of the desktop's height that a new window takes, leaving room for its title bar.</summary>
     private const float ShareOfDesktop = 0.9f;
 
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
     private readonly SDL_Window* window;
 
     /// <summary>Drawn into instead when the window's own pixels are in a format that the engine cannot write.</summary>
@@ -39,9 +42,7 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
 
         var (width, height) = size ?? SizeForDesktop();
-        window = SDL_CreateWindow(
-            "", width, height,
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN);
+        window = SDL_CreateWindow("", width, height, Flags);
         if (window is null)
             throw new RefusalException($"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);

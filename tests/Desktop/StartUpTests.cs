@@ -42,6 +42,7 @@ public class StartUpTests
         for (var frame = 0; frame < 100; frame++)
             host.RecordUncaught(new InvalidOperationException("Every frame."));
 
-        Assert.EndsWith("InvalidOperationException: Every frame.", Assert.Single(File.ReadAllLines(data["errors.log"])), StringComparison.Ordinal);
+        var line = Assert.Single(File.ReadAllLines(data["errors.log"]));
+        Assert.EndsWith("InvalidOperationException: Every frame.", line, StringComparison.Ordinal);
     }
 }

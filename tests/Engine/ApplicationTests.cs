@@ -31,7 +31,8 @@ public class ApplicationTests
             EngineLog.Enabled = false;
             Screen.Resize(300, 300);
             Content.Load<SceneObject>("Kit/Card").Name = "Changed";
-            new SceneObject("Survivor") { SurvivesSceneLoads = true }.Transform.TweenScale(2, 1).Then(() => Journal.Note("tween"));
+            new SceneObject("Survivor") { SurvivesSceneLoads = true }
+                .Transform.TweenScale(2, 1).Then(() => Journal.Note("tween"));
             MainThread.ExecuteUpdate(() => Journal.Note("queued"));
             PointerInput.ReportPress();
             return seen;

@@ -28,7 +28,8 @@ public static class Bench
             bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - allocated;
         }
 
-        output.WriteLine($"{Sprites} sprites and {Labels} labels, {MeasuredFrames} frames: {bytes.Count(count => count > 0)} of them allocated.");
+        var allocating = bytes.Count(count => count > 0);
+        output.WriteLine($"{Sprites} sprites and {Labels} labels: {allocating} of {MeasuredFrames} frames allocated.");
         output.WriteLine(JsonSerializer.Serialize(new
         {
             frameMs = Math.Round(Percentile(milliseconds, 50), 3),

@@ -18,7 +18,8 @@ public class HeadlessHost : IHost, IDisposable
         this.options = options;
         Now = options.StartTime;
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("nibble-nook-").FullName;
-        ContentFolders = [.. options.ExtraContent, GamePackage.ContentFolder, Path.Combine(AppContext.BaseDirectory, "own-content")];
+        ContentFolders =
+            [.. options.ExtraContent, GamePackage.ContentFolder, Path.Combine(AppContext.BaseDirectory, "own-content")];
         Application = new Application(this, [GamePackage.Code, .. options.ExtraCode]);
         Screen.Resize(options.Size.Width, options.Size.Height);
         Application.Start(scene: null);

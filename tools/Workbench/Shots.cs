@@ -20,7 +20,7 @@ public static class Shots
         {
             using var host = new HeadlessHost(options);
             if (Translations.Language != options.Language)
-                throw new RefusalException($"The languages are {string.Join(" and ", Translations.Languages)}, not '{options.Language}'.");
+                throw new RefusalException($"--language takes {string.Join(" or ", Translations.Languages)}.");
 
             Scenes.Load(scene);
             host.Run(SettlingSeconds);

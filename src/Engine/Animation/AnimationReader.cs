@@ -37,7 +37,9 @@ internal sealed class AnimationReader(ContentFile file)
         Allow(track, ["Path", "Channel", "Keys", "Ease"]);
         var ease = Get(track, "Ease", Ease.Linear);
         return new Track(
-            Get(track, "Path", ""), Get<Channel>(track, "Channel"), Parse(track, "Keys", keys => AnimationCurve.Parse(keys, ease)));
+            Get(track, "Path", ""),
+            Get<Channel>(track, "Channel"),
+            Parse(track, "Keys", keys => AnimationCurve.Parse(keys, ease)));
     }
 
     private AnimationEvent ReadEvent(XElement happening)

@@ -36,7 +36,9 @@ public sealed class AnimationState
         {
             HasEnded = true;
             AddEvents(from, Clip.Length, passed);
-            (from, to) = Clip is { Loop: true, Length: > 0 } ? (-1, Math.Max(to, Clip.Length) % Clip.Length) : (Clip.Length, Clip.Length);
+            (from, to) = Clip is { Loop: true, Length: > 0 }
+                ? (-1, Math.Max(to, Clip.Length) % Clip.Length)
+                : (Clip.Length, Clip.Length);
         }
 
         AddEvents(from, to, passed);

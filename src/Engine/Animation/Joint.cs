@@ -48,7 +48,9 @@ internal sealed class Joint
             case Channel.X or Channel.Y:
                 return Displacement(it, axis: channel == Channel.X ? 0 : 1);
             case Channel.Rotation:
-                return (() => MathF.IEEERemainder(it.LocalEulerAngles.Z, 360), value => it.LocalEulerAngles = new Vector3(0, 0, value));
+                return (
+                    () => MathF.IEEERemainder(it.LocalEulerAngles.Z, 360),
+                    value => it.LocalEulerAngles = new Vector3(0, 0, value));
             case Channel.Scale:
                 return (() => it.LocalScale.Y, value => it.LocalScale = it.LocalScale with { X = value, Y = value });
             case Channel.ScaleX:

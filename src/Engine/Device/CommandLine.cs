@@ -52,5 +52,7 @@ public sealed class CommandLine(IEnumerable<string> arguments)
     private static bool IsOption(string argument) => argument.StartsWith("--", StringComparison.Ordinal);
 
     private static int? ParseSide(string text) =>
-        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+        int.TryParse(text, CultureInfo.InvariantCulture, out var side) && side is >= SmallestSide and <= LargestSide
+            ? side
+            : null;
 }

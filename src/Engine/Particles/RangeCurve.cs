@@ -13,7 +13,12 @@ public enum RangeMode
 /// curve is the upper one.
 /// </summary>
 public readonly record struct RangeCurve(
-    RangeMode Mode, float Lower, float Upper, AnimationCurve? LowerCurve = null, AnimationCurve? UpperCurve = null, float CurveMultiplier = 1)
+    RangeMode Mode,
+    float Lower,
+    float Upper,
+    AnimationCurve? LowerCurve = null,
+    AnimationCurve? UpperCurve = null,
+    float CurveMultiplier = 1)
 {
     public static implicit operator RangeCurve(float constant) => new(RangeMode.Constant, constant, constant);
 
@@ -23,7 +28,8 @@ public readonly record struct RangeCurve(
         ([var one], false) => Numbers.Parse(one),
         ([var one], true) => new RangeCurve(RangeMode.Curve, 0, 0, null, AnimationCurve.Parse(one)),
         ([var lower, var upper], false) => new(RangeMode.BetweenConstants, Numbers.Parse(lower), Numbers.Parse(upper)),
-        ([var lower, var upper], true) => new(RangeMode.BetweenCurves, 0, 0, AnimationCurve.Parse(lower), AnimationCurve.Parse(upper)),
+        ([var lower, var upper], true) =>
+            new(RangeMode.BetweenCurves, 0, 0, AnimationCurve.Parse(lower), AnimationCurve.Parse(upper)),
         _ => throw new FormatException($"'{text}' is not a number, a curve, or two of either with '..' between."),
     };
 

@@ -58,11 +58,13 @@ public static class TweenExtensions
     /// <inheritdoc cref="TweenPunchPosition"/>
     public static Tween TweenPunchRotation(
         this Transform target, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-        Punch(target, () => target.LocalEulerAngles, value => target.LocalEulerAngles = value, punch, duration, vibrato, elasticity);
+        Punch(target, () => target.LocalEulerAngles, angles => target.LocalEulerAngles = angles,
+            punch, duration, vibrato, elasticity);
 
     private static Vector3 Signed(Vector3 degrees) => degrees - 360 * Vector3.Round(degrees / 360);
 
-    private static ValueTween<Vector3> Towards(Transform target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
+    private static ValueTween<Vector3> Towards(
+        Transform target, Func<Vector3> get, Action<Vector3> set, Vector3 end, float duration) =>
         new(target, get, set, duration, (from, eased) => Vector3.Lerp(from, end, eased));
 
     private static Tween Punch(

@@ -27,9 +27,10 @@ public sealed class Canvas : Sortable
             return;
 
         var view = Camera.MainView;
+        var scaleAbove = Transform.Parent?.WorldScale ?? Vector3.One;
         UIRect.Pivot = new Vector2(0.5f);
         UIRect.Size = new Vector2(Screen.DesignWidth, Screen.DesignHeight);
         Transform.Position = new Vector3(view.Centre, 0);
-        Transform.LocalScale = new Vector3(2 * view.HalfHeight / Screen.DesignHeight) / (Transform.Parent?.WorldScale ?? Vector3.One);
+        Transform.LocalScale = new Vector3(2 * view.HalfHeight / Screen.DesignHeight) / scaleAbove;
     }
 }

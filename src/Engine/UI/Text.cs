@@ -90,7 +90,8 @@ public sealed class Text : Graphic
 
     private Paragraph Typeset(ref Paragraph? kept, Vector2 box, float smallest)
     {
-        var settings = new ParagraphSettings(Value, ReadTags, box, Math.Max(1, FontSize), Math.Max(1, smallest), LineHeight, Wrap, Align.Point().X);
+        var settings = new ParagraphSettings(
+            Value, ReadTags, box, Math.Max(1, FontSize), Math.Max(1, smallest), LineHeight, Wrap, Align.Point().X);
         return kept?.Settings == settings ? kept : kept = new Paragraph(settings);
     }
 

@@ -28,13 +28,13 @@ public class TemplateTests
               <Use Template="Box" Name="Second" />
             </Rect>
             """, Box);
-        var (first, second) = (app.Get<Target>("Box"), app.Get<Target>("Second"));
+        var (first, second, own) = (app.Get<Target>("Box"), app.Get<Target>("Second"), app.Get<Text>("Own"));
 
         Assert.Equal((3, 1), (first.count, second.count));
         Assert.Equal([1, 2.5f], first.weights);
         Assert.Equal(new Vector2(50, 60), first.UIRect.Size);
         Assert.Equal(["Floor", "Own", "Lid"], first.Transform.Find("Inside")!.Children.Select(child => child.Name));
-        Assert.Equal((40, Color.Parse("#FFC53D"), 1), (app.Get<Text>("Own").FontSize, app.Get<Text>("Own").Color, app["Own"].Layer));
+        Assert.Equal((40, Color.Parse("#FFC53D"), 1), (own.FontSize, own.Color, own.SceneObject.Layer));
         Assert.True(first.friend!.IsWithin(first.Transform) && second.friend!.IsWithin(second.Transform));
         Assert.Same(second.friend, app.Get<Target>("Outer").friend);
 

@@ -58,7 +58,9 @@ public class MixerTests
     {
         using var app = new TestApp((name, bytes));
 
-        Assert.StartsWith(name, Assert.Throws<ContentException>(() => Content.Load<Sound>("Noise")).Message, StringComparison.Ordinal);
+        var problem = Assert.Throws<ContentException>(() => Content.Load<Sound>("Noise"));
+
+        Assert.StartsWith(name, problem.Message, StringComparison.Ordinal);
     }
 
     /// <returns>The left channel.</returns>

@@ -9,7 +9,9 @@ public class DrawingTests
     [
         ("Square.svg", Svg("", "<rect width='100' height='100' fill='#FFF'/>")),
         ("Halves.svg", Svg("", "<rect width='100' height='100' fill='#00F'/><rect width='50' height='100' fill='#F00'/>")),
-        ("Framed.svg", Svg("data-border='20'", "<rect width='100' height='100' fill='#F00'/><rect x='20' y='20' width='60' height='60' fill='#00F'/>")),
+        ("Framed.svg", Svg(
+            "data-border='20'",
+            "<rect width='100' height='100' fill='#F00'/><rect x='20' y='20' width='60' height='60' fill='#00F'/>")),
     ];
 
     [Theory]
@@ -19,9 +21,9 @@ public class DrawingTests
     [InlineData($"<Figure {Red} At='0,0,-1' /><Figure {Blue} />")]
     [InlineData($"<Object><SortingGroup /><Figure {Blue} SortingOrder='9' /></Object><Figure {Red} SortingOrder='1' />")]
     [InlineData($"<Object><SortingGroup /><Figure {Red} SortingOrder='2' /><Figure {Blue} SortingOrder='1' /></Object>")]
-    [InlineData($"<Rect><Canvas /><Rect><Canvas OverrideSorting='true' SortingOrder='1' /><Picture {Red} /></Rect><Picture {Blue} /></Rect>")]
+    [InlineData($"<Rect><Canvas /><Picture {Red}><Canvas OverrideSorting='true' SortingOrder='1' /></Picture><Picture {Blue} /></Rect>")]
     [InlineData($"<Rect><Canvas /><Rect><Canvas SortingOrder='1' /><Picture {Blue} /></Rect><Picture {Red} /></Rect>")]
-    [InlineData($"<Rect><Canvas SortingOrder='5' /><Object Scale='100'><Figure {Red} SortingOrder='6' /></Object><Picture {Blue} /></Rect>")]
+    [InlineData($"<Rect><Canvas SortingOrder='5' /><Figure {Red} Scale='100' SortingOrder='6' /><Picture {Blue} /></Rect>")]
     [InlineData($"<Object><Camera Layers='Default' /></Object><Figure {Red} /><Figure {Blue} Layer='UI' />")]
     [InlineData($"<Figure {Red} /><Figure {Blue} Active='false' /><Figure {Blue} Enabled='false' />")]
     public void The_red_square_is_in_front(string objects)
@@ -72,7 +74,9 @@ public class DrawingTests
     public void What_has_come_to_rest_is_as_sharp_as_in_a_capture()
     {
         using var app = TestApp.OnCanvas("""
-            <Picture Name="Snack" Sprite="Sprites/Snacks/Donut"><Label At="0,-200" Size="400,90" Style="Heading" Value="Yum" /></Picture>
+            <Picture Name="Snack" Sprite="Sprites/Snacks/Donut">
+              <Label At="0,-200" Size="400,90" Style="Heading" Value="Yum" />
+            </Picture>
             """);
         var snack = app.Get<Image>("Snack");
         app.Draws = true;
@@ -91,7 +95,9 @@ public class DrawingTests
     {
         using var app = TestApp.OnCanvas("""
             <Picture Anchor="Fill" Color="blue" />
-            <Picture Name="Corner" Anchor="TopRight" Pivot="TopRight" Color="red"><Target /><Button OnClick="Target.Ping" /></Picture>
+            <Picture Name="Corner" Anchor="TopRight" Pivot="TopRight" Color="red">
+              <Target /><Button OnClick="Target.Ping" />
+            </Picture>
             """);
         Screen.Resize(1000, 480);
 

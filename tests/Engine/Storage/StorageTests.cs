@@ -49,7 +49,8 @@ public class StorageTests
     [InlineData("""{ "GameData": null }""")]
     public void A_damaged_file_is_set_aside_and_the_one_before_it_is_used(string damaged)
     {
-        using var data = new TempFolder((Main, damaged), (Previous, """{ "GameData": "old" }"""), ("settings.damaged-1.json", "earlier"));
+        using var data = new TempFolder(
+            (Main, damaged), (Previous, """{ "GameData": "old" }"""), ("settings.damaged-1.json", "earlier"));
         using var app = Start(data);
 
         Assert.Equal("old", StoredSettings.GetString("GameData"));

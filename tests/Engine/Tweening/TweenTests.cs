@@ -74,7 +74,8 @@ public class TweenTests
     public void Tweens_end_with_their_target_or_when_it_is_killed_and_a_fault_ends_only_one()
     {
         using var app = new TestApp();
-        var (killed, completed, destroyed) = (new SceneObject("killed"), new SceneObject("completed"), new SceneObject("destroyed"));
+        var (killed, completed, destroyed) =
+            (new SceneObject("killed"), new SceneObject("completed"), new SceneObject("destroyed"));
         Tweens.To(null, () => 0, _ => throw new InvalidOperationException(), 1, 1);
         foreach (var target in new[] { killed, completed, destroyed, new SceneObject("spared") })
             target.Transform.TweenScale(2, 1).Then(() => Journal.Note(target.Name));
@@ -199,7 +200,9 @@ public class TweenTests
     public void A_tween_set_on_a_template_plays_forwards_and_backwards_from_where_it_is()
     {
         using var app = TestApp.InScene("""
-            <Object Name="Door" At="1,0"><Target /><TweenPlayer Value="4,0" Duration="1" Ease="Linear" OnComplete="Target.Ping" /></Object>
+            <Object Name="Door" At="1,0">
+              <Target /><TweenPlayer Value="4,0" Duration="1" Ease="Linear" OnComplete="Target.Ping" />
+            </Object>
             """);
         var door = app.Get<TweenPlayer>("Door");
         (Action Play, float Seconds, float X)[] moves =

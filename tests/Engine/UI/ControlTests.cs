@@ -39,7 +39,9 @@ public class ControlTests
     {
         using var app = TestApp.OnCanvas("""
             <ToggleGroup />
-            <Picture Name="A" At="-200,0"><Target /><Toggle Group="#Canvas" IsOn="true" OnMark="#Mark" OnValueChanged="Target.Switched" /></Picture>
+            <Picture Name="A" At="-200,0">
+              <Target /><Toggle Group="#Canvas" IsOn="true" OnMark="#Mark" OnValueChanged="Target.Switched" />
+            </Picture>
             <Picture Name="B"><Target /><Toggle Group="#Canvas" OnValueChanged="Target.Switched" /></Picture>
             <Rect Name="Mark" Active="false" />
             """);

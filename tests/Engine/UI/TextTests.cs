@@ -90,7 +90,9 @@ public class TextTests
     public void A_typewriter_reveals_its_text_and_then_switches_itself_off()
     {
         using var app = TestApp.OnCanvas("""
-            <Label Name="Label" Size="500,90" Value="&lt;b>Hello&lt;/b>"><Typewriter LettersPerSecond="10" Enabled="false" /></Label>
+            <Label Name="Label" Size="500,90" Value="&lt;b>Hello&lt;/b>">
+              <Typewriter LettersPerSecond="10" Enabled="false" />
+            </Label>
             """);
         var (label, typewriter) = (app.Get<Text>("Label"), app.Get<Typewriter>("Label"));
         var whole = Screen.CaptureWindow();

@@ -34,12 +34,13 @@ internal sealed class Lettering(Ink ink) : Artwork
                 continue;
 
             var scale = letter.Size / Fonts.OutlineSize;
+            var slant = letter.IsItalic ? ItalicSlant : 0;
             var thickening = 2 * spread + (letter.IsBold ? Letter.BoldWeight * letter.Size : 0);
             paint.Color = (color ?? letter.Color ?? ink.Color).ToSkia();
             paint.Style = thickening > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
             paint.StrokeWidth = thickening / scale;
             canvas.Save();
-            canvas.Concat(new Matrix3x2(scale, 0, letter.IsItalic ? ItalicSlant * scale : 0, scale, corner.X + at.X, corner.Y + at.Y).ToSkia());
+            canvas.Concat(new Matrix3x2(scale, 0, slant * scale, scale, corner.X + at.X, corner.Y + at.Y).ToSkia());
             canvas.DrawPath(outline, paint);
             canvas.Restore();
         }
