@@ -36,7 +36,7 @@ public sealed class TestApp : HeadlessHost
 
     /// <summary>Starts in a scene with the given objects on a canvas.</summary>
     public static TestApp OnCanvas(string objects, params (string Name, string Text)[] files) =>
-        InScene($"""<Rect Name="Canvas"><Canvas />{objects}</Rect>""", files);
+        InScene($"""<Rect Name="Canvas"><Canvas CoversScreen="true" />{objects}</Rect>""", files);
 
     /// <summary>The screen point that lies this many design units from the middle.</summary>
     public static Vector2 At(float x, float y) => Screen.FromWorld(new Vector3(x, y, 0) / Screen.DesignUnitsPerWorldUnit);

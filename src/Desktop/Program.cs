@@ -28,9 +28,12 @@ internal static class Program
         TaskScheduler.UnobservedTaskException += (_, e) => host.RecordUncaught(e.Exception);
 
         using var application = new Application(host, GamePackage.Code);
+        application.AdoptStrayThreads();
+
+        // The loop catches the signals, so it outlives the last save: a second Ctrl+C must not cut that short.
+        using var loop = new MainLoop(application, window);
         try
         {
-            using var loop = new MainLoop(application, window);
             loop.Run();
             return 0;
         }

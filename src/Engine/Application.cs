@@ -11,6 +11,8 @@ public sealed class Application : IDisposable
     // Flows into the threads and tasks that an application starts, so their late calls never reach another one.
     private static readonly AsyncLocal<Application?> Running = new();
 
+    private static Application? adopter;
+
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private DateTimeOffset lastFrameAt;
     private bool hasQuit;
@@ -18,6 +20,7 @@ public sealed class Application : IDisposable
 
     /// <param name="host">The outside world.</param>
     /// <param name="code">The assemblies that hold the game's components and start-up hooks.</param>
+    /// <exception cref="RefusalException">The stored settings exist but cannot be opened.</exception>
     public Application(IHost host, params Assembly[] code)
     {
         if (Running.Value is { isDisposed: false })
@@ -28,10 +31,19 @@ public sealed class Application : IDisposable
         lastFrameAt = host.Now;
         Running.Value = this;
         SynchronizationContext.SetSynchronizationContext(MainContext);
+        try
+        {
+            StoredSettings.Open();
+        }
+        catch (RefusalException)
+        {
+            Dispose();
+            throw;
+        }
     }
 
     public static Application Current =>
-        Running.Value ?? throw new InvalidOperationException("No application is running.");
+        Running.Value ?? adopter ?? throw new InvalidOperationException("No application is running.");
 
     public IHost Host { get; }
 
@@ -42,6 +54,12 @@ public sealed class Application : IDisposable
     internal AppLocalStore Locals { get; } = new();
 
     internal MainThreadContext MainContext { get; } = new();
+
+    /// <summary>
+    /// Makes this the application of threads that none started, such as a native library's. It suits a host that
+    /// runs one application in its process.
+    /// </summary>
+    public void AdoptStrayThreads() => adopter = this;
 
     /// <summary>Runs the start-up hooks and opens the first scene, if one is named.</summary>
     /// <exception cref="ContentException">The scene is missing or broken.</exception>
@@ -121,6 +139,7 @@ public sealed class Application : IDisposable
         Locals.Dispose();
         isDisposed = true;
         Running.Value = null;
+        Interlocked.CompareExchange(ref adopter, null, this);
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }
 

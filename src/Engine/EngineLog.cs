@@ -43,6 +43,13 @@ public static class EngineLog
         }
     }
 
+    /// <summary>Runs each of an event's listeners, whatever the others do.</summary>
+    internal static void GuardEach(Action? listeners)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Guard(listener);
+    }
+
     private static void Write(LogLevel level, object? message)
     {
         if (level != LogLevel.Error && !Enabled)

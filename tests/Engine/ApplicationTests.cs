@@ -40,6 +40,20 @@ public class ApplicationTests
     }
 
     [Fact]
+    public void A_thread_that_no_application_started_reaches_the_one_that_adopts_it()
+    {
+        using var app = new TestApp();
+        app.Application.AdoptStrayThreads();
+        var stray = new Thread(() => MainThread.ExecuteUpdate(() => Journal.Note("arrived")));
+
+        stray.UnsafeStart();
+        stray.Join();
+        app.Step();
+
+        Assert.Equal("arrived", Journal.Take());
+    }
+
+    [Fact]
     public void A_forward_leap_of_the_wall_clock_is_a_pause_and_a_resume_before_the_next_frame()
     {
         using var app = TestApp.InScene("""<Object Name="A"><Probe NotesFrames="true" /></Object>""");

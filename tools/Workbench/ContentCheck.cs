@@ -54,7 +54,9 @@ public static class ContentCheck
                 return RunAndClear(host);
             case ".xml":
                 var template = Content.Load<SceneObject>(path);
-                template.Copy(SceneObject.CreateUI("Check").AddComponent<Canvas>().Transform).SetActive(true);
+                var canvas = SceneObject.CreateUI("Check").AddComponent<Canvas>();
+                canvas.CoversScreen = true;
+                template.Copy(canvas.Transform).SetActive(true);
                 return RunAndClear(host);
             default:
                 return ["Nothing reads a file of this kind."];

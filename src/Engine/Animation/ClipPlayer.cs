@@ -60,6 +60,16 @@ public class ClipPlayer : Behaviour
             (state.Enabled, state.Weight) = (false, 0);
     }
 
+    /// <summary>Takes the present pose out of a copy of the objects, which would otherwise keep it as its rest.</summary>
+    internal void PutAtRest(Transform copy)
+    {
+        foreach (var ((path, channel), joint) in joints)
+        {
+            if (copy.Find(path) is not null)
+                new Joint(copy, path, channel) { Wanted = channel is Channel.X or Channel.Y ? -joint.Value : joint.Rest }.Apply();
+        }
+    }
+
     protected internal override void Validate()
     {
         MakeStates([]);

@@ -23,7 +23,9 @@ internal sealed class Joint
     /// <summary>The value that a blend starts from.</summary>
     public float Held { get; private set; }
 
-    public void Hold() => Held = get();
+    public float Value => get();
+
+    public void Hold() => Held = Value;
 
     public void Apply() => set(Wanted);
 

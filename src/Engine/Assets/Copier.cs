@@ -18,6 +18,8 @@ internal sealed class Copier
                 copier.CopySettings(from, to);
         }
 
+        foreach (var (from, to) in copier.copies)
+            (from as ClipPlayer)?.PutAtRest(((Component)to).Transform);
         return copy;
     }
 

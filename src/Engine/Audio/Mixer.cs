@@ -14,7 +14,6 @@ public sealed class Mixer
 
     private readonly Lock gate = new();
     private readonly List<Voice> voices = [];
-    private readonly IHost host = Application.Current.Host;
 
     private Mixer()
     {
@@ -55,7 +54,7 @@ public sealed class Mixer
         }
     }
 
-    private void Mix(Voice voice, Span<Vector2> frames)
+    private static void Mix(Voice voice, Span<Vector2> frames)
     {
         try
         {
@@ -63,9 +62,8 @@ public sealed class Mixer
         }
         catch (Exception fault)
         {
-            // The speakers' thread belongs to no application, so the engine's log is out of its reach.
             voice.IsOver = true;
-            host.Record(new LogEntry(LogLevel.Error, fault.Message, fault));
+            EngineLog.Error(fault);
         }
     }
 }

@@ -22,8 +22,6 @@ public sealed class SoundSource : Behaviour
         }
     } = 1;
 
-    public bool IsPlaying => voice is { IsOver: false, IsPaused: false };
-
     /// <summary>Plays <see cref="Sound"/> from its beginning.</summary>
     public void Play()
     {

@@ -21,7 +21,7 @@ public static class Hits
         {
             foreach (var component in at.SceneObject.ComponentList)
             {
-                if (component is T and Behaviour { IsRunning: true })
+                if (component is T and Behaviour { ReceivesPointer: true })
                     return at.SceneObject;
             }
         }

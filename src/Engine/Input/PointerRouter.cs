@@ -16,15 +16,16 @@ internal sealed class PointerRouter
     private bool wasReleased;
     private bool isAway = true;
 
-    public Vector2 Position => pointer.Position;
+    /// <summary>Kept apart from the event's position, which a receiver may change.</summary>
+    public Vector2 Position { get; private set; }
 
     public bool IsDown { get; private set; }
 
     public void Move(Vector2 position)
     {
         isAway = false;
-        pointer.Delta = position - pointer.Position;
-        pointer.Position = position;
+        pointer.Delta = position - Position;
+        pointer.Position = Position = position;
         var strayed = Vector2.Distance(position, pointer.PressPosition) * Screen.DesignHeight / Screen.Height;
         if (pointer.Dragged is null && draggable is { ActiveInScene: true } && strayed >= DragThreshold)
             BeginDrag();
@@ -127,11 +128,10 @@ internal sealed class PointerRouter
         if (!IsDown)
             return;
 
-        var position = Position;
         (pointer.Position, pointer.IsCancelled) = (OffScreen, true);
         LetGoOfPressed();
         EndPress();
-        pointer = new PointerEvent { Position = position };
+        pointer = new PointerEvent { Position = Position };
     }
 
     private void EndPress()

@@ -44,7 +44,7 @@ public static partial class Translations
             Chosen.Value = value;
             StoredSettings.Set(StoredKey, value);
             if (value != previous)
-                Listeners.Value?.Invoke();
+                EngineLog.GuardEach(Listeners.Value);
         }
     }
 

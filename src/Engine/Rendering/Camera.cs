@@ -3,10 +3,11 @@ namespace NibbleNook.Engine.Rendering;
 /// <summary>An upright orthographic camera that looks along z. The main one draws the screen; any can be captured.</summary>
 public sealed class Camera : Behaviour
 {
-    private static readonly AppLocal<List<Camera>> Running = new(() => []);
+    private static readonly AppLocal<List<Camera>> Created = new(() => []);
 
-    /// <summary>The running camera that was activated first.</summary>
-    public static Camera? Main => Running.Value is [var first, ..] ? first : null;
+    /// <summary>The earliest camera that is switched on. Objects created after it can already rely on it.</summary>
+    public static Camera? Main =>
+        Created.Value.Find(static camera => camera is { Enabled: true, SceneObject.ActiveInScene: true });
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float OrthographicSize { get; set; } = CameraView.Default.HalfHeight;
@@ -31,7 +32,7 @@ public sealed class Camera : Behaviour
     public Texture2D Capture(int width, int height) =>
         Texture2D.Paint(width, height, canvas => Stage.Current.DrawStill(canvas, View, new Rect(0, 0, width, height)));
 
-    protected override void OnActivate() => Running.Value.Add(this);
+    protected override void OnCreate() => Created.Value.Add(this);
 
-    protected override void OnDeactivate() => Running.Value.Remove(this);
+    protected override void OnDestroyed() => Created.Value.Remove(this);
 }

@@ -28,6 +28,9 @@ public abstract partial class Behaviour : Component
 
     internal bool HasBegun { get; private set; }
 
+    /// <summary>Whether pointer events stop here; if not, they go on to the object's ancestors.</summary>
+    internal virtual bool ReceivesPointer => IsRunning;
+
     /// <summary>The recurring callbacks that this class overrides; the frame loop calls no others.</summary>
     internal Callback[] Recurring => field ??= RecurringByType.GetOrAdd(GetType(), FindRecurring);
 
@@ -56,9 +59,9 @@ public abstract partial class Behaviour : Component
 
     protected virtual void OnAppQuit() { }
 
-    internal void CreateIfDue()
+    internal void CreateOnce()
     {
-        if (isCreated || isRetired || !SceneObject.ActiveInScene)
+        if (isCreated || isRetired)
             return;
 
         isCreated = true;
@@ -67,7 +70,11 @@ public abstract partial class Behaviour : Component
 
     internal void UpdateActivity()
     {
-        CreateIfDue();
+        if (SceneObject.ActiveInScene)
+            CreateOnce();
+        else
+            StopAllRoutines();
+
         var running = Enabled && !isRetired && SceneObject.ActiveInScene;
         if (running == IsRunning)
             return;

@@ -42,8 +42,7 @@ public sealed class CallList : CallListBase
     public void Invoke()
     {
         InvokeBindings(null);
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            EngineLog.Guard(listener);
+        EngineLog.GuardEach(listeners);
     }
 }
 

@@ -19,6 +19,9 @@ public sealed class Routine
     /// <summary>What its owner knows it by: a method's name, a delayed call's action, or nothing.</summary>
     internal object? Key { get; }
 
+    /// <summary>Who is told of a fault.</summary>
+    internal Action<Exception> Failed { get; init; } = EngineLog.Error;
+
     /// <summary>Ends the routine where it waits. Stopping one that has ended does nothing.</summary>
     public void Stop() => IsRunning = false;
 
@@ -40,7 +43,7 @@ public sealed class Routine
         catch (Exception fault)
         {
             Stop();
-            EngineLog.Error(fault);
+            Failed(fault);
         }
     }
 

@@ -161,8 +161,16 @@ public sealed class SceneObject : SceneItem
                 top.MarkActivity(top.ShouldRun, affected.List);
         }
 
+        // All that became active are created, even those that an earlier one's creation hides again.
+        using var arrivals = new Scratch<Behaviour>();
         foreach (var behaviour in affected.List)
-            behaviour.CreateIfDue();
+        {
+            if (behaviour.SceneObject.ActiveInScene)
+                arrivals.List.Add(behaviour);
+        }
+
+        foreach (var behaviour in arrivals.List)
+            behaviour.CreateOnce();
         foreach (var behaviour in affected.List)
             behaviour.UpdateActivity();
     }
@@ -171,10 +179,13 @@ public sealed class SceneObject : SceneItem
     {
         SetActive(false);
         foreach (var behaviour in GetComponentsInChildren<Behaviour>(includeInactive: true))
-            behaviour.Retire();
-        Transform.Detach();
+        {
+            // An earlier callback may have rescued it, into a pool for instance.
+            if (behaviour.Transform.IsWithin(Transform))
+                behaviour.Retire();
+        }
 
-        // Collected again, since a destruction callback may have moved objects out of the tree or into it.
+        Transform.Detach();
         foreach (var part in GetComponentsInChildren<Component>(includeInactive: true))
         {
             part.MarkDestroyed();
@@ -193,11 +204,8 @@ public sealed class SceneObject : SceneItem
         ActiveInScene = active;
         foreach (var component in components)
         {
-            if (component is not Behaviour behaviour)
-                continue;
-            affected.Add(behaviour);
-            if (!active)
-                behaviour.StopAllRoutines();
+            if (component is Behaviour behaviour)
+                affected.Add(behaviour);
         }
 
         foreach (var child in Transform.ChildList)

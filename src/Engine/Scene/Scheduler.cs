@@ -12,9 +12,9 @@ internal static class Scheduler
     }
 
     /// <summary>Runs an action that belongs to no object once a wait is over.</summary>
-    public static void After(Wait wait, Action action)
+    public static void After(Wait wait, Action action, Action<Exception>? failed = null)
     {
-        Start(new Routine(Steps()));
+        Start(new Routine(Steps()) { Failed = failed ?? EngineLog.Error });
 
         IEnumerator<Wait> Steps()
         {

@@ -57,7 +57,7 @@ public readonly struct Wait
     public TaskAwaiter GetAwaiter()
     {
         var over = new TaskCompletionSource();
-        Scheduler.After(this, over.SetResult);
+        Scheduler.After(this, over.SetResult, over.SetException);
         return over.Task.GetAwaiter();
     }
 

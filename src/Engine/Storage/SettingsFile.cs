@@ -7,6 +7,8 @@ namespace NibbleNook.Engine.Storage;
 /// <summary>settings.json, the version before it, and the thread that keeps them up to date.</summary>
 internal sealed class SettingsFile : IDisposable
 {
+    private const int ReadAttempts = 5;
+
     /// <summary>Changes that come within this time of the first share one write.</summary>
     private static readonly TimeSpan GatherTime = TimeSpan.FromMilliseconds(200);
 
@@ -25,8 +27,8 @@ internal sealed class SettingsFile : IDisposable
     private readonly ManualResetEvent closing = new(false);
     private readonly Thread writer;
 
-    /// <summary>Files that could not be read. Nothing is written while one of them could be overwritten.</summary>
-    private readonly Queue<string> unreadable = new();
+    /// <summary>Files that made no sense. Nothing is written while one of them could be overwritten.</summary>
+    private readonly Queue<string> damaged = new();
 
     private ImmutableSortedDictionary<string, object> values =
         ImmutableSortedDictionary.Create<string, object>(StringComparer.Ordinal);
@@ -38,7 +40,7 @@ internal sealed class SettingsFile : IDisposable
     {
         path = Path.Combine(folder, "settings.json");
         previousPath = Path.Combine(folder, "settings.previous.json");
-        if (TryRead(path) || (!TryRead(previousPath) && unreadable.Count == 0))
+        if (TryRead(path) || (!TryRead(previousPath) && damaged.Count == 0))
             valuesOnDisk = values;
         else
             Flush();
@@ -68,7 +70,7 @@ internal sealed class SettingsFile : IDisposable
 
             try
             {
-                SetUnreadableAside();
+                SetDamagedAside();
                 Disk.ReplaceAtomically(path, JsonSerializer.SerializeToUtf8Bytes(latest, Format), previousPath);
                 valuesOnDisk = latest;
                 isFailing = false;
@@ -96,32 +98,52 @@ internal sealed class SettingsFile : IDisposable
         ? property.Value.GetInt32()
         : property.Value.GetString() ?? throw new JsonException($"'{property.Name}' has no value.");
 
+    /// <returns>Null when there is no such file.</returns>
+    private static byte[]? ReadIfPresent(string file)
+    {
+        for (var attempt = 1; ; attempt++)
+        {
+            try
+            {
+                return File.ReadAllBytes(file);
+            }
+            catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+            {
+                return null;
+            }
+            catch (Exception fault) when (Disk.IsFault(fault))
+            {
+                // The file may be sound and only busy. Going on without it would roll the player's progress back.
+                if (attempt == ReadAttempts)
+                    throw new RefusalException($"The saved game cannot be opened: {fault.Message}");
+                Thread.Sleep(GatherTime);
+            }
+        }
+    }
+
     private bool TryRead(string file)
     {
+        if (ReadIfPresent(file) is not { } bytes)
+            return false;
+
         try
         {
-            using var stream = File.OpenRead(file);
-            using var document = JsonDocument.Parse(stream);
+            using var document = JsonDocument.Parse(new MemoryStream(bytes));
             values = values.SetItems(document.RootElement.EnumerateObject()
                 .Select(property => KeyValuePair.Create(property.Name, ReadValue(property))));
             return true;
         }
-        catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)
         {
-            return false;
-        }
-        catch (Exception fault)
-            when (Disk.IsFault(fault) || fault is JsonException or InvalidOperationException or FormatException)
-        {
-            EngineLog.Error($"{file} cannot be read and will be set aside: {fault.Message}");
-            unreadable.Enqueue(file);
+            EngineLog.Error($"{file} is damaged and will be set aside: {fault.Message}");
+            damaged.Enqueue(file);
             return false;
         }
     }
 
-    private void SetUnreadableAside()
+    private void SetDamagedAside()
     {
-        for (; unreadable.TryPeek(out var file); unreadable.Dequeue())
+        for (; damaged.TryPeek(out var file); damaged.Dequeue())
         {
             if (Path.Exists(file))
                 Disk.SetAside(file);

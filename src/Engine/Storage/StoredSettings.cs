@@ -25,4 +25,6 @@ public static class StoredSettings
 
     /// <summary>Returns when every change is on disk, or the failure to write it has been reported.</summary>
     public static void Flush() => Local.Value.Flush();
+
+    internal static void Open() => _ = Local.Value;
 }

@@ -168,8 +168,7 @@ public abstract class Tween
             return;
 
         (IsComplete, IsPlaying) = (true, false);
-        foreach (var action in Delegate.EnumerateInvocationList(completed))
-            EngineLog.Guard(action);
+        EngineLog.GuardEach(completed);
     }
 
     /// <summary>Reads the starting value.</summary>

@@ -12,7 +12,10 @@ public static class Tweens
     /// <summary>Starts an empty sequence, which ends with its target if it has one.</summary>
     public static Sequence Sequence(SceneItem? target = null) => new(target);
 
-    /// <summary>Kills the playing tweens of a component, or of all the components of an object.</summary>
+    /// <summary>
+    /// Kills the playing tweens of a component, or of all the components of an object. The steps of a sequence
+    /// belong to the sequence, and go with its target.
+    /// </summary>
     public static void Kill(SceneItem target, bool complete = false)
     {
         foreach (var tween in Playing.Value.FindAll(tween => tween.IsPlaying && Concerns(tween, target)))

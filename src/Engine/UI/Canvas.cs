@@ -1,12 +1,14 @@
 namespace NibbleNook.Engine.UI;
 
 /// <summary>
-/// Gives the graphics below it one place in the drawing order, within which they follow the hierarchy. The
-/// outermost canvas also keeps its rectangle, in design units, over the main camera's view. Disabled, a canvas
-/// hides all below it.
+/// Gives the graphics below it one place in the drawing order, within which they follow the hierarchy.
+/// Disabled, a canvas hides all below it.
 /// </summary>
 public sealed class Canvas : Sortable
 {
+    /// <summary>Keeps the rectangle, in design units, over the main camera's view.</summary>
+    public bool CoversScreen { get; set; }
+
     /// <summary>Whether a nested canvas uses its own layer and order, which also frees it from any clip above it.</summary>
     public bool OverrideSorting { get; set; }
 
@@ -23,7 +25,7 @@ public sealed class Canvas : Sortable
 
     private void CoverScreen()
     {
-        if (Outer is not null)
+        if (!CoversScreen)
             return;
 
         var view = Camera.MainView;

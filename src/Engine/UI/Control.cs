@@ -65,12 +65,11 @@ public abstract class Control : Behaviour, IHoverReceiver, IPressReceiver
             var fade = shown is null || Colors.FadeDuration <= 0 ? 1 : Time.RealDelta / Colors.FadeDuration;
             var (now, wanted) = (Face.StateTint.AsVector(), Colors.Of(state).AsVector());
             Face.StateTint = Color.From(Vector4.Clamp(wanted, now - new Vector4(fade), now + new Vector4(fade)));
+            Face.StateGrey = state == ControlState.Disabled;
         }
 
         if (state == shown)
             return;
-        if (state == ControlState.Disabled || shown == ControlState.Disabled)
-            Face?.Grey = state == ControlState.Disabled;
         shown = state;
         Animator?.Play(Animator.Find(state.ToString())?.Name ?? nameof(ControlState.Normal));
     }

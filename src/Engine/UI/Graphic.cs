@@ -13,6 +13,11 @@ public class Graphic : Renderer
     /// <summary>What a control multiplies the colour by to show its state.</summary>
     internal Color StateTint { get; set; } = Color.White;
 
+    /// <summary>Whether a control greys it. Like the tint this is no setting, so a copy does not inherit it.</summary>
+    internal bool StateGrey { get; set; }
+
+    private protected bool ShowsGrey => Grey || StateGrey;
+
     private protected override Rect LocalBounds => (Transform as UIRect)?.Rect ?? default;
 
     internal override bool IsHitAt(Vector2 world) => TakesPointer && Covers(LocalBounds, world);

@@ -53,7 +53,7 @@ public sealed class Image : Graphic
         if (Sprite is null)
             painter.Fill(rect, toWorld, Color * StateTint);
         else
-            painter.Draw(KeepAspect ? Sprite.Artwork : Sprite.Sliced, rect, toWorld, Color * StateTint, Grey, ref memory);
+            painter.Draw(KeepAspect ? Sprite.Artwork : Sprite.Sliced, rect, toWorld, Color * StateTint, ShowsGrey, ref memory);
     }
 }
 

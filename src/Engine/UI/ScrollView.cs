@@ -2,7 +2,7 @@ namespace NibbleNook.Engine.UI;
 
 /// <summary>
 /// Moves its content behind its own rectangle by drag and wheel. A thrown content glides on, and one that is
-/// pulled beyond its end springs back. Code may move the content too.
+/// pulled beyond its end springs back. While code moves the content, it does neither.
 /// </summary>
 public sealed class ScrollView : Behaviour, IDragReceiver, IScrollReceiver
 {
@@ -69,7 +69,11 @@ public sealed class ScrollView : Behaviour, IDragReceiver, IScrollReceiver
         Offset = wanted - beyond + reach * MathF.Tanh(beyond / reach / 2);
     }
 
-    public void OnEndDrag(PointerEvent pointer) => grabbedAt = null;
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        grabbedAt = null;
+        offsetLastFrame = Offset;
+    }
 
     public void OnScroll(PointerEvent pointer)
     {
@@ -93,6 +97,8 @@ public sealed class ScrollView : Behaviour, IDragReceiver, IScrollReceiver
 
         if (grabbedAt is not null)
             Speed = float.Lerp((Offset - offsetLastFrame) / seconds, Speed, MathF.Exp(-ThrowDecay * seconds));
+        else if (Math.Abs(Offset - offsetLastFrame) > RestDistance)
+            Stop();
         else
             Coast(seconds);
         offsetLastFrame = Offset;

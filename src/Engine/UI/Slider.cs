@@ -39,6 +39,8 @@ public sealed class Slider : Control, IDragReceiver
     /// <summary>The value's place between the bounds, from 0 to 1.</summary>
     public float Fraction => Max > Min ? Math.Clamp((Value - Min) / (Max - Min), 0, 1) : 0;
 
+    internal override bool ReceivesPointer => IsRunning && Interactable;
+
     private int Along => (int)(Direction is FillStyle.FromBottom or FillStyle.FromTop ? Axis.Vertical : Axis.Horizontal);
 
     private bool IsReversed => Direction is FillStyle.FromRight or FillStyle.FromTop;

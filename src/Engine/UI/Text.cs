@@ -85,7 +85,7 @@ public sealed class Text : Graphic
         }
 
         var box = Align.Place(paragraph.Size, UIRect.Rect).Grow(lettering.Overhang);
-        painter.Draw(lettering, box, Transform.Flat, StateTint with { A = StateTint.A * Color.A }, Grey, ref memory);
+        painter.Draw(lettering, box, Transform.Flat, StateTint with { A = StateTint.A * Color.A }, ShowsGrey, ref memory);
     }
 
     private Paragraph Typeset(ref Paragraph? kept, Vector2 box, float smallest)

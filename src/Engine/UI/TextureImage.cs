@@ -10,6 +10,6 @@ public sealed class TextureImage : Graphic
     internal override void Draw(Painter painter)
     {
         if (Texture is not null)
-            painter.Draw(Texture.Artwork, UIRect.Rect, Transform.Flat, Color * StateTint, Grey, ref memory);
+            painter.Draw(Texture.Artwork, UIRect.Rect, Transform.Flat, Color * StateTint, ShowsGrey, ref memory);
     }
 }

@@ -59,6 +59,8 @@ public sealed class Toggle : Control, IClickReceiver
     {
         // A template or a copy stores the group without telling it.
         Group = Group;
+        if (IsOn)
+            Group?.SwitchOffAllBut(this);
         ShowState();
     }
 

@@ -12,7 +12,7 @@ public class PointerTests
     {
         using var app = TestApp.InScene("""
             <Rect>
-              <Canvas SortingLayer="UI" />
+              <Canvas CoversScreen="true" SortingLayer="UI" />
               <Picture Name="Raised"><Canvas OverrideSorting="true" SortingLayer="UI" SortingOrder="1" /></Picture>
               <Picture Name="Panel"><Picture Name="Child" Color="clear" /><Label /></Picture>
               <Picture TakesPointer="false" />

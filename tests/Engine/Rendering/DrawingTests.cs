@@ -23,7 +23,7 @@ public class DrawingTests
     [InlineData($"<Object><SortingGroup /><Figure {Red} SortingOrder='2' /><Figure {Blue} SortingOrder='1' /></Object>")]
     [InlineData($"<Rect><Canvas /><Picture {Red}><Canvas OverrideSorting='true' SortingOrder='1' /></Picture><Picture {Blue} /></Rect>")]
     [InlineData($"<Rect><Canvas /><Rect><Canvas SortingOrder='1' /><Picture {Blue} /></Rect><Picture {Red} /></Rect>")]
-    [InlineData($"<Rect><Canvas SortingOrder='5' /><Figure {Red} Scale='100' SortingOrder='6' /><Picture {Blue} /></Rect>")]
+    [InlineData($"<Rect><Canvas SortingOrder='5' /><Figure {Red} SortingOrder='6' /><Picture {Blue} /></Rect>")]
     [InlineData($"<Object><Camera Layers='Default' /></Object><Figure {Red} /><Figure {Blue} Layer='UI' />")]
     [InlineData($"<Figure {Red} /><Figure {Blue} Active='false' /><Figure {Blue} Enabled='false' />")]
     public void The_red_square_is_in_front(string objects)

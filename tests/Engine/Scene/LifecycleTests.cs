@@ -52,6 +52,18 @@ public class LifecycleTests
         Assert.Null(app["Later"].GetComponent<Probe>());
     }
 
+    [Fact]
+    public void A_child_that_its_parent_hides_is_still_created_and_one_that_it_rescues_lives_on()
+    {
+        using var app = TestApp.InScene("""<Object Name="Parent"><Keeper /><Object Name="Child"><Probe /></Object></Object>""");
+        Assert.Equal("Child.create", Journal.Take());
+
+        app["Parent"].DestroyNow();
+        app["Child"].SetActive(true);
+
+        Assert.Equal("Child.activate", Journal.Take());
+    }
+
     [Theory]
     [InlineData("create")]
     [InlineData("begin")]
@@ -117,4 +129,11 @@ public class LifecycleTests
 
         Assert.Equal("A.hello A.ping", Journal.Take());
     }
+}
+
+public sealed class Keeper : Behaviour
+{
+    protected override void OnCreate() => Transform.Children[0].SceneObject.SetActive(false);
+
+    protected override void OnDestroyed() => Transform.Children[0].SetParent(null);
 }

@@ -96,15 +96,19 @@ public class RoutineTests
     }
 
     [Fact]
-    public void A_routine_that_waits_for_a_failed_task_fails_with_it()
+    public void Whoever_waits_for_a_failed_task_fails_with_it()
     {
         using var app = new TestApp();
         new SceneObject().AddComponent<Target>().StartRoutine(Steps());
+        var awaiting = Await();
 
         app.Step(3);
 
+        Assert.IsType<IOException>(awaiting.Exception?.InnerException);
         Assert.Equal("", Journal.Take());
         Assert.IsType<IOException>(Assert.Single(app.TakeErrors()).Exception);
+
+        static async Task Await() => await Wait.For(Task.FromException(new IOException()));
 
         static IEnumerator<Wait> Steps()
         {

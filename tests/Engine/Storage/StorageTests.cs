@@ -74,6 +74,18 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_file_that_is_only_busy_stops_the_start_and_is_not_taken_for_damaged()
+    {
+        using var data = new TempFolder((Main, """{ "GameData": "new" }"""), (Previous, """{ "GameData": "old" }"""));
+
+        using (File.Open(data[Main], FileMode.Open, FileAccess.Read, FileShare.None))
+            Assert.Throws<RefusalException>(() => new HeadlessHost(new HeadlessOptions { DataFolder = data.Path }));
+
+        using var app = Start(data);
+        Assert.Equal("new", StoredSettings.GetString("GameData"));
+    }
+
+    [Fact]
     public void A_disk_that_refuses_is_reported_once_and_nothing_is_lost()
     {
         const string Saved = """{ "GameData": "old" }""";

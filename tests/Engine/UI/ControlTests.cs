@@ -7,7 +7,9 @@ public class ControlTests
           <ClipArea />
           <ScrollView Content="#Rows" />
           <Rect Name="Rows" Anchor="AlongTop" Pivot="Top" Size="0,3000">
-            <Picture Name="Row" Anchor="Top" At="0,-300"><Target /><Button OnClick="Target.Ping" /></Picture>
+            <Picture Name="Row" Anchor="Top" At="0,-300">
+              <Target /><Button OnClick="Target.Ping" /><Use Template="Kit/Bar" />
+            </Picture>
           </Rect>
         </Picture>
         """;
@@ -25,13 +27,18 @@ public class ControlTests
         PointerInput.ReportPress();
         app.Run(0.2f);
         Assert.Equal(0.94f, face.Transform.LocalScale.X, 0.001f);
+        var copy = button.SceneObject.Copy();
+        Assert.Equal(1, copy.Transform.Find("Face")!.LocalScale.X);
+        copy.DestroyNow();
         app.Release();
         Assert.Equal("Button.ping", Journal.Take());
 
         button.Interactable = false;
         app.Click(button.SceneObject);
         app.Run(0.2f);
-        Assert.Equal(("", true, 1), (Journal.Take(), face.Grey, face.Transform.LocalScale.X));
+        var shown = Screen.CaptureWindow().GetPixel((int)TestApp.At(120, 0).X, (int)TestApp.At(120, 0).Y);
+        Assert.Equal(("", 1), (Journal.Take(), face.Transform.LocalScale.X));
+        Assert.True(shown.R == shown.G && shown.G == shown.B && shown.B > 0);
     }
 
     [Fact]
@@ -55,6 +62,10 @@ public class ControlTests
         app.Get<ToggleGroup>("Canvas").AllowNone = true;
         app.Click(app["A"]);
         Assert.Equal("B.False A.False", Journal.Take());
+
+        app.Click(app["B"]);
+        app["B"].Copy(app["Canvas"].Transform);
+        Assert.Single(Scenes.FindComponents<Toggle>(), toggle => toggle.IsOn);
     }
 
     [Fact]
@@ -93,6 +104,12 @@ public class ControlTests
         app.Run(3);
         Assert.InRange(list.Offset, 600, list.MaxOffset);
         Assert.Equal(0, list.Speed);
+
+        // Code that scrolls a gliding list has the last word.
+        app.Drag(TestApp.At(0, 0), TestApp.At(0, 200));
+        list.Offset = 100;
+        app.Run(1);
+        Assert.Equal(100, list.Offset, 0.01f);
     }
 
     [Fact]

@@ -16,12 +16,15 @@ public class LayoutTests
     }
 
     [Fact]
-    public void The_outermost_canvas_follows_the_camera()
+    public void A_canvas_that_covers_the_screen_follows_the_camera_from_its_creation_on()
     {
         using var app = TestApp.InScene("""
-            <Object Name="Camera"><Camera /></Object>
-            <Rect><Canvas /><Rect Name="Corner" Anchor="TopRight" /></Rect>
+            <Object Name="Camera" At="0,2"><Camera OrthographicSize="16" /></Object>
+            <Rect><Canvas CoversScreen="true" /><Rect Name="Corner" Anchor="TopRight"><Surveyor /></Rect></Rect>
+            <Rect Name="Pooled" Size="200,100"><Canvas /></Rect>
             """);
+        Near.Equal(new Vector3(9, 18, 0), app.Get<Surveyor>("Corner").CreatedAt);
+        Assert.Equal(new Vector2(200, 100), app.Get<UIRect>("Pooled").Size);
 
         app["Camera"].Transform.Position = new Vector3(7, 3, -10);
         app.Get<Camera>("Camera").OrthographicSize = 4;
@@ -70,4 +73,11 @@ public class LayoutTests
 
     private static Rect Box(TestApp app, string name) =>
         app.Get<UIRect>(name).WorldBounds.Transformed(Matrix3x2.CreateScale(Screen.DesignUnitsPerWorldUnit));
+}
+
+public sealed class Surveyor : Behaviour
+{
+    public Vector3 CreatedAt { get; private set; }
+
+    protected override void OnCreate() => CreatedAt = Transform.Position;
 }
