@@ -21,7 +21,8 @@ public class DrawingTests
     [InlineData($"<Figure {Red} At='0,0,-1' /><Figure {Blue} />")]
     [InlineData($"<Object><SortingGroup /><Figure {Blue} SortingOrder='9' /></Object><Figure {Red} SortingOrder='1' />")]
     [InlineData($"<Object><SortingGroup /><Figure {Red} SortingOrder='2' /><Figure {Blue} SortingOrder='1' /></Object>")]
-    [InlineData($"<Rect><Canvas /><Picture {Red}><Canvas OverrideSorting='true' SortingOrder='1' /></Picture><Picture {Blue} /></Rect>")]
+    [InlineData($"<Rect><Canvas /><Picture {Red}><Canvas OverrideSorting='true' SortingOrder='1' /></Picture>" +
+        $"<Picture {Blue} /></Rect>")]
     [InlineData($"<Rect><Canvas /><Rect><Canvas SortingOrder='1' /><Picture {Blue} /></Rect><Picture {Red} /></Rect>")]
     [InlineData($"<Rect><Canvas SortingOrder='5' /><Figure {Red} SortingOrder='6' /><Picture {Blue} /></Rect>")]
     [InlineData($"<Object><Camera Layers='Default' /></Object><Figure {Red} /><Figure {Blue} Layer='UI' />")]
