@@ -3,8 +3,11 @@ using static SDL.SDL3;
 
 namespace NibbleNook.Desktop;
 
-/// <summary>The native window, whose own pixels the engine draws into.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+/// <summary>
+/// The native window, whose own pixels the engine draws into. It closes with the process: on X11, destroying it
+/// races with the window manager and now and then ends in a fatal protocol error.
+/// </summary>
+internal sealed unsafe class GameWindow
 {
     private const int IconSize = 128;
     private const int SmallestHeight = 160;
@@ -92,13 +95,6 @@ internal sealed unsafe class GameWindow : IDisposable
         if (standIn is not null)
             SDL_BlitSurface(standIn, null, SDL_GetWindowSurface(window), null);
         SDL_UpdateWindowSurface(window);
-    }
-
-    public void Dispose()
-    {
-        SDL_DestroySurface(standIn);
-        SDL_DestroyWindow(window);
-        SDL_Quit();
     }
 
     private static int WidthFor(int height) => height * Screen.DesignWidth / Screen.DesignHeight;

@@ -22,7 +22,7 @@ internal static class Program
     private static int Play(Options options)
     {
         using var claim = DataFolder.Claim(options.DataFolder);
-        using var window = new GameWindow(options.Size);
+        var window = new GameWindow(options.Size);
         var host = new DesktopHost(options);
         AppDomain.CurrentDomain.UnhandledException += (_, e) => host.RecordUncaught((Exception)e.ExceptionObject);
         TaskScheduler.UnobservedTaskException += (_, e) => host.RecordUncaught(e.Exception);
