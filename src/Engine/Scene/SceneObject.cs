@@ -150,7 +150,7 @@ public sealed class SceneObject : SceneItem
         }
     }
 
-    /// <summary>Starts or stops whatever the objects' switches and places now call for.</summary>
+    /// <summary>Starts the objects together, or stops them together, as their switches and places now call for.</summary>
     internal static void UpdateActivity(params ReadOnlySpan<SceneObject> changed)
     {
         // Callbacks may rearrange the tree, so they run only once every flag is right, and from a snapshot.
@@ -162,15 +162,12 @@ public sealed class SceneObject : SceneItem
         }
 
         // All that became active are created, even those that an earlier one's creation hides again.
-        using var arrivals = new Scratch<Behaviour>();
-        foreach (var behaviour in affected.List)
+        if (affected.List is [{ SceneObject.ActiveInScene: true }, ..])
         {
-            if (behaviour.SceneObject.ActiveInScene)
-                arrivals.List.Add(behaviour);
+            foreach (var behaviour in affected.List)
+                behaviour.CreateOnce();
         }
 
-        foreach (var behaviour in arrivals.List)
-            behaviour.CreateOnce();
         foreach (var behaviour in affected.List)
             behaviour.UpdateActivity();
     }
