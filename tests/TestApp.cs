@@ -41,6 +41,9 @@ public sealed class TestApp : HeadlessHost
     /// <summary>The screen point that lies this many design units from the middle.</summary>
     public static Vector2 At(float x, float y) => Screen.FromWorld(new Vector3(x, y, 0) / Screen.DesignUnitsPerWorldUnit);
 
+    /// <summary>The colour that is drawn at such a point.</summary>
+    public static Color ColorAt(float x, float y) => Screen.CaptureWindow().GetPixel((int)At(x, y).X, (int)At(x, y).Y);
+
     /// <summary>The one object of that name, active or not.</summary>
     public SceneObject this[string name] => Get<Transform>(name).SceneObject;
 

@@ -37,7 +37,6 @@ public class ParticleTests
         app["Effect"].Transform.LocalPosition = new Vector3(300, 0, 0);
         app.Run(1);
 
-        var at = TestApp.At(expectedX, 200);
-        Near.Equal(Color.Parse("red"), Screen.CaptureWindow().GetPixel((int)at.X, (int)at.Y));
+        Near.Equal(Color.Parse("red"), TestApp.ColorAt(expectedX, 200));
     }
 }

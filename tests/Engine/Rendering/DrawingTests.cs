@@ -31,7 +31,7 @@ public class DrawingTests
     {
         using var app = TestApp.InScene(objects, Pictures);
 
-        Near.Equal(Color.Parse("red"), ColorAt(0, 0));
+        Near.Equal(Color.Parse("red"), TestApp.ColorAt(0, 0));
     }
 
     [Theory]
@@ -56,7 +56,7 @@ public class DrawingTests
     {
         using var app = TestApp.OnCanvas($"<Rect Size='100'>{above}<Picture Size='400' {image} /></Rect>", Pictures);
 
-        Near.Equal(Color.Parse(expected), ColorAt(x, y));
+        Near.Equal(Color.Parse(expected), TestApp.ColorAt(x, y));
     }
 
     [Fact]
@@ -68,7 +68,7 @@ public class DrawingTests
             <Picture {Red} />
             """, Pictures);
 
-        Near.Equal(Color.Parse("red"), ColorAt(-30, -30));
+        Near.Equal(Color.Parse("red"), TestApp.ColorAt(-30, -30));
     }
 
     [Fact]
@@ -137,9 +137,9 @@ public class DrawingTests
         texture.Apply();
 
         texture.SetPixel(0, 0, Color.White);
-        Near.Equal(Color.Parse("red"), ColorAt(0, -180));
+        Near.Equal(Color.Parse("red"), TestApp.ColorAt(0, -180));
         texture.Apply();
-        Near.Equal(Color.White, ColorAt(0, -180));
+        Near.Equal(Color.White, TestApp.ColorAt(0, -180));
     }
 
     [Fact]
@@ -152,11 +152,11 @@ public class DrawingTests
         app["Comet"].Transform.TweenMove(new Vector3(3, 0, 0), 0.3f);
         app.Run(0.3f);
 
-        Near.Equal(Color.Parse("#808080"), ColorAt(-100, 500));
-        Near.Equal(Color.Parse("#808080"), ColorAt(0, 500));
-        Near.Equal(Color.White, ColorAt(150, 0));
+        Near.Equal(Color.Parse("#808080"), TestApp.ColorAt(-100, 500));
+        Near.Equal(Color.Parse("#808080"), TestApp.ColorAt(0, 500));
+        Near.Equal(Color.White, TestApp.ColorAt(150, 0));
         app.Run(0.6f);
-        Near.Equal(Color.Black, ColorAt(150, 0));
+        Near.Equal(Color.Black, TestApp.ColorAt(150, 0));
     }
 
     [Fact]
@@ -178,7 +178,4 @@ public class DrawingTests
 
     private static string Svg(string attributes, string shapes) =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='100' height='100' {attributes}>{shapes}</svg>";
-
-    private static Color ColorAt(float x, float y) =>
-        Screen.CaptureWindow().GetPixel((int)TestApp.At(x, y).X, (int)TestApp.At(x, y).Y);
 }

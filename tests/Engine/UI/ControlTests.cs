@@ -36,7 +36,7 @@ public class ControlTests
         button.Interactable = false;
         app.Click(button.SceneObject);
         app.Run(0.2f);
-        var shown = Screen.CaptureWindow().GetPixel((int)TestApp.At(120, 0).X, (int)TestApp.At(120, 0).Y);
+        var shown = TestApp.ColorAt(120, 0);
         Assert.Equal(("", 1), (Journal.Take(), face.Transform.LocalScale.X));
         Assert.True(shown.R == shown.G && shown.G == shown.B && shown.B > 0);
     }
