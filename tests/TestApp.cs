@@ -44,12 +44,28 @@ public sealed class TestApp : HeadlessHost
     /// <summary>The colour that is drawn at such a point.</summary>
     public static Color ColorAt(float x, float y) => Screen.CaptureWindow().GetPixel((int)At(x, y).X, (int)At(x, y).Y);
 
+    /// <summary>A list that gathers the log's information lines from now on.</summary>
+    public static List<string> ListenToLog()
+    {
+        List<string> lines = [];
+        EngineLog.Written += entry => lines.AddRange(entry.Level == LogLevel.Info ? [entry.Message] : []);
+        return lines;
+    }
+
     /// <summary>The one object of that name, active or not.</summary>
     public SceneObject this[string name] => Get<Transform>(name).SceneObject;
 
     public T Get<T>(string name)
         where T : Component =>
         Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<T>(true)).Single(found => found.Name == name);
+
+    /// <summary>Runs the frame in which a worker's task ends.</summary>
+    public T Finish<T>(Task<T> task)
+    {
+        Step();
+        Assert.True(task.IsCompleted);
+        return task.GetAwaiter().GetResult();
+    }
 
     public override void Dispose()
     {

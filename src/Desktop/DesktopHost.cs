@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using NibbleNook.Services;
 
 namespace NibbleNook.Desktop;
 
@@ -29,6 +30,8 @@ internal sealed class DesktopHost(Options options) : IHost
     public string DataFolder => options.DataFolder;
 
     public IReadOnlyList<string> ContentFolders { get; } = [GamePackage.ContentFolder];
+
+    public IServices Services => LazyInitializer.EnsureInitialized(ref field, () => new DesktopServices(this));
 
     public void Record(LogEntry entry)
     {

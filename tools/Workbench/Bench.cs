@@ -3,13 +3,14 @@ using System.Text.Json;
 
 namespace NibbleNook.Workbench;
 
-/// <summary>Measures whole frames, update and drawing together, of a scene as busy as the shop will be.</summary>
+/// <summary>Measures whole frames, update and drawing together, of a scene as busy as the shop will be, and saves.</summary>
 public static class Bench
 {
     private const int Sprites = 250;
     private const int Labels = 50;
     private const int WarmUpFrames = 600;
     private const int MeasuredFrames = 3000;
+    private const int MeasuredSaves = 50;
 
     /// <returns>The errors that were logged.</returns>
     public static IReadOnlyList<string> Run(TextWriter output)
@@ -30,11 +31,13 @@ public static class Bench
 
         var allocating = bytes.Count(count => count > 0);
         output.WriteLine($"{Sprites} sprites and {Labels} labels: {allocating} of {MeasuredFrames} frames allocated.");
+        var saves = MeasureSaves(host, output);
         output.WriteLine(JsonSerializer.Serialize(new
         {
             frameMs = Math.Round(Percentile(milliseconds, 50), 3),
             frameP99Ms = Math.Round(Percentile(milliseconds, 99), 3),
             bytesPerFrame = Percentile(bytes, 50),
+            saveMs = Math.Round(Percentile(saves, 50), 3),
         }));
         return host.TakeErrors().ConvertAll(error => error.ToString());
     }
@@ -72,6 +75,32 @@ public static class Bench
         }
 
         HeadlessHost.MovePointer(Screen.Bounds.Centre);
+    }
+
+    /// <returns>The milliseconds that each save took from the main thread.</returns>
+    private static double[] MeasureSaves(HeadlessHost host, TextWriter output)
+    {
+        const string Key = "GameData";
+        var game = LateGame.Build();
+        SerializeManager.Instance.Rehearse(game);
+        host.Draws = false;
+        var milliseconds = new double[MeasuredSaves];
+        for (var save = 0; save < MeasuredSaves; save++)
+        {
+            var watch = Stopwatch.StartNew();
+            _ = SerializeManager.Instance.SaveToStoredSettingsAsync(game, Key);
+            watch.Stop();
+            Worker.WaitForAll();
+
+            // The next frame stores what the worker has encoded.
+            watch.Start();
+            host.Step();
+            milliseconds[save] = watch.Elapsed.TotalMilliseconds;
+        }
+
+        output.WriteLine(FormattableString.Invariant(
+            $"A save of {StoredSettings.GetString(Key)?.Length} characters: the slowest took {milliseconds.Max():0.0} ms."));
+        return milliseconds;
     }
 
     private static T Percentile<T>(T[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using NibbleNook.Services;
 
 namespace NibbleNook.Workbench;
 
@@ -20,6 +21,7 @@ public class HeadlessHost : IHost, IDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("nibble-nook-").FullName;
         ContentFolders =
             [.. options.ExtraContent, GamePackage.ContentFolder, Path.Combine(AppContext.BaseDirectory, "own-content")];
+        Services = new DesktopServices(this);
         Application = new Application(this, [GamePackage.Code, .. options.ExtraCode]);
         Screen.Resize(options.Size.Width, options.Size.Height);
         Application.Start(scene: null);
@@ -30,7 +32,8 @@ public class HeadlessHost : IHost, IDisposable
     /// <summary>The wall clock. Setting it forwards is what a sleeping machine does.</summary>
     public DateTimeOffset Now { get; set; }
 
-    public TimeSpan Uptime { get; private set; }
+    /// <summary>Setting it forwards within a frame stands for slow work.</summary>
+    public TimeSpan Uptime { get; set; }
 
     public int Seed => options.Seed;
 
@@ -41,6 +44,8 @@ public class HeadlessHost : IHost, IDisposable
     public string DataFolder { get; }
 
     public IReadOnlyList<string> ContentFolders { get; }
+
+    public IServices Services { get; }
 
     public float FrameSeconds { get; set; } = 1f / 60;
 

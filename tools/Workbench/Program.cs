@@ -7,7 +7,7 @@ internal static class Program
 
           check                                    load all content and list what is broken
           shots DIR [--language zh] [--size WxH]   write a picture of every scene and dialog
-          bench                                    measure a busy scene at 540x960; the last line is JSON
+          bench                                    measure a busy scene at 540x960 and a save; the last line is JSON
         """;
 
     private static int Main(string[] args)

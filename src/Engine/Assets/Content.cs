@@ -5,7 +5,8 @@ namespace NibbleNook.Engine.Assets;
 /// <summary>
 /// Loads resources by path, once for each application. A path has no extension and is case-sensitive on every
 /// system. The type asked for chooses the file: pictures are SVG, templates (as dormant scene objects) XML,
-/// animations ANIM, sounds WAV or OGG, atlases folders, and any other class is read from JSON.
+/// animations ANIM, sounds WAV or OGG, atlases folders, data files any text or BYTES, and any other class is
+/// read from JSON.
 /// </summary>
 public static class Content
 {
@@ -20,6 +21,7 @@ public static class Content
         [typeof(SceneObject)] = From(Template.Build, Template.Extension),
         [typeof(AnimationSet)] = From(AnimationReader.Read, ".anim"),
         [typeof(Sound)] = From(Sound.Read, ".wav", ".ogg"),
+        [typeof(DataFile)] = From(file => new DataFile(file.ReadBytes()), ".bytes", ".txt", ".csv", ".json", ".xml"),
     };
 
     [ThreadStatic]

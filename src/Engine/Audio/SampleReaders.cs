@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using NLayer;
 using NVorbis;
 
 namespace NibbleNook.Engine.Audio;
@@ -25,6 +26,21 @@ internal sealed class OggReader(byte[] file) : ISampleReader
     public int SampleRate => decoder.SampleRate;
 
     public long FrameCount => decoder.TotalSamples;
+
+    public int Read(Span<float> samples) => decoder.ReadSamples(samples);
+
+    public void Dispose() => decoder.Dispose();
+}
+
+internal sealed class MpegReader(byte[] file) : ISampleReader
+{
+    private readonly MpegFile decoder = new(new MemoryStream(file));
+
+    public int Channels => decoder.Channels;
+
+    public int SampleRate => decoder.SampleRate;
+
+    public long FrameCount => decoder.Length / sizeof(float) / Channels;
 
     public int Read(Span<float> samples) => decoder.ReadSamples(samples);
 

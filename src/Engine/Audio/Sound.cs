@@ -1,6 +1,13 @@
 namespace NibbleNook.Engine.Audio;
 
-/// <summary>A recording: a 16-bit WAV file, or an Ogg Vorbis file that is decoded while it plays.</summary>
+public enum SoundFormat
+{
+    Wav,
+    OggVorbis,
+    Mpeg,
+}
+
+/// <summary>A recording: 16-bit WAV, or a compressed one that is decoded while it plays.</summary>
 public sealed class Sound
 {
     private readonly Func<ISampleReader> open;
@@ -20,16 +27,32 @@ public sealed class Sound
     /// <summary>The length in seconds.</summary>
     public float Length { get; }
 
-    internal static Sound Read(ContentFile file)
+    /// <exception cref="InvalidDataException">The bytes are not a sound of that format.</exception>
+    public static Sound Decode(string name, byte[] bytes, SoundFormat format)
     {
-        var bytes = file.ReadBytes();
         try
         {
-            return new Sound(
-                Path.GetFileName(file.ResourcePath),
-                file.Extension == ".wav" ? () => new WavReader(bytes) : () => new OggReader(bytes));
+            return new Sound(name, format switch
+            {
+                SoundFormat.OggVorbis => () => new OggReader(bytes),
+                SoundFormat.Mpeg => () => new MpegReader(bytes),
+                _ => () => new WavReader(bytes),
+            });
         }
-        catch (Exception fault) when (fault is InvalidDataException or ArgumentException or IOException)
+        catch (Exception fault) when (fault is ArgumentException or IOException)
+        {
+            throw new InvalidDataException(fault.Message, fault);
+        }
+    }
+
+    internal static Sound Read(ContentFile file)
+    {
+        try
+        {
+            var format = file.Extension == ".wav" ? SoundFormat.Wav : SoundFormat.OggVorbis;
+            return Decode(Path.GetFileName(file.ResourcePath), file.ReadBytes(), format);
+        }
+        catch (InvalidDataException fault)
         {
             throw new ContentException(file.Source, $"This is not a sound that can be played: {fault.Message}");
         }

@@ -25,6 +25,8 @@ public interface IHost
     /// <summary>The folders that resource paths are looked up in; the first that has a file wins.</summary>
     IReadOnlyList<string> ContentFolders { get; }
 
+    IServices Services { get; }
+
     /// <summary>Receives every error, and the rest of the log while it is on. Called from any thread.</summary>
     void Record(LogEntry entry);
 }

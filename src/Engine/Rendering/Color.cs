@@ -55,6 +55,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         return true;
     }
 
+    /// <summary>The colour as "#RRGGBBAA".</summary>
+    public string ToCode() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}{ToByte(A):X2}";
+
     internal static Color From(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
     internal static Color From(SKColor color) => FromBytes(color.Red, color.Green, color.Blue, color.Alpha);

@@ -24,6 +24,10 @@ public sealed class Sprite
     /// <summary>The picture with its border kept from stretching; the plain picture if it has none.</summary>
     internal Artwork Sliced { get; }
 
+    /// <summary>A sprite of the whole texture as it shows now, at one design unit to the pixel.</summary>
+    public static Sprite From(Texture2D texture, Vector2 pivot) =>
+        new("", texture.Artwork, new Vector2(texture.Width, texture.Height), pivot);
+
     public Texture2D Rasterise() => Rasterise((int)Size.X, (int)Size.Y);
 
     public Texture2D Rasterise(int width, int height) =>

@@ -25,17 +25,22 @@ public sealed class Texture2D
 
     public int Height { get; }
 
+    /// <summary>Whether it shows with hard pixels when it is scaled, once applied.</summary>
+    public bool IsPointFiltered { get; set; }
+
     /// <summary>Blue, green, red and alpha bytes, not premultiplied, top row first.</summary>
     public ReadOnlySpan<byte> Bytes => MemoryMarshal.AsBytes<SKColor>(pixels);
 
-    internal Artwork Artwork => applied ??= new PixelArtwork(ToImage());
+    internal Artwork Artwork => applied ??= new PixelArtwork(ToImage(), IsPointFiltered);
 
     private SKImageInfo Format => new(Width, Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
 
+    /// <summary>Reads a PNG or JPEG file's bytes.</summary>
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
-    public static Texture2D DecodePng(byte[] png)
+    public static Texture2D Decode(byte[] file)
     {
-        using var image = SKImage.FromEncodedData(png) ?? throw new InvalidDataException("This is not a picture.");
+        using var image = (file.Length > 0 ? SKImage.FromEncodedData(file) : null)
+            ?? throw new InvalidDataException("This is not a picture.");
         return From(image);
     }
 
@@ -54,7 +59,7 @@ public sealed class Texture2D
             SetPixel(x + i % width, y + i / width, colors[i]);
     }
 
-    public void Apply() => applied = new PixelArtwork(ToImage());
+    public void Apply() => applied = new PixelArtwork(ToImage(), IsPointFiltered);
 
     /// <summary>Encodes the pixels, without an alpha channel if all are opaque.</summary>
     public byte[] EncodePng()
@@ -85,9 +90,11 @@ public sealed class Texture2D
         ? x + (Height - 1 - y) * Width
         : throw new ArgumentOutOfRangeException(null, $"({x}, {y}) is outside a texture of {Width} by {Height}.");
 
-    private sealed class PixelArtwork(SKImage image) : Artwork
+    private sealed class PixelArtwork(SKImage image, bool isPointFiltered) : Artwork
     {
         public override void Paint(SKCanvas canvas, Vector2 size) => canvas.DrawImage(
-            image, SKRect.Create(size.X, size.Y), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+            image,
+            SKRect.Create(size.X, size.Y),
+            isPointFiltered ? new SKSamplingOptions(SKFilterMode.Nearest) : new(SKFilterMode.Linear, SKMipmapMode.Linear));
     }
 }

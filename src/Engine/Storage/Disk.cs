@@ -8,11 +8,11 @@ public static class Disk
     /// <summary>Replaces a file so that a crash at any moment leaves the old or the new one whole.</summary>
     /// <param name="path">The file.</param>
     /// <param name="bytes">What it is to hold.</param>
-    /// <param name="previousPath">Where what it held is kept.</param>
-    public static void ReplaceAtomically(string path, ReadOnlySpan<byte> bytes, string previousPath)
+    /// <param name="previousPath">Where what it held is kept, if anywhere.</param>
+    public static void ReplaceAtomically(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
     {
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(bytes);

@@ -40,7 +40,10 @@ internal sealed class SettingsFile : IDisposable
     {
         path = Path.Combine(folder, "settings.json");
         previousPath = Path.Combine(folder, "settings.previous.json");
-        if (TryRead(path) || (!TryRead(previousPath) && damaged.Count == 0))
+        var isCurrent = TryRead(path);
+        Earlier = isCurrent ? Peek(previousPath) : [];
+        WasLost = !isCurrent && !TryRead(previousPath) && damaged.Count > 0;
+        if (isCurrent || (values.IsEmpty && damaged.Count == 0))
             valuesOnDisk = values;
         else
             Flush();
@@ -50,6 +53,11 @@ internal sealed class SettingsFile : IDisposable
     }
 
     public bool IsFailing => isFailing;
+
+    /// <summary>The version before the one that this run started from.</summary>
+    public Dictionary<string, object> Earlier { get; }
+
+    public bool WasLost { get; }
 
     public object? Get(string key) => Volatile.Read(ref values).GetValueOrDefault(key);
 
@@ -94,6 +102,30 @@ internal sealed class SettingsFile : IDisposable
         closing.Dispose();
     }
 
+    private static bool IsDamage(Exception fault) => fault is JsonException or InvalidOperationException or FormatException;
+
+    private static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        Dictionary<string, object> parsed = [];
+        foreach (var property in document.RootElement.EnumerateObject())
+            parsed[property.Name] = ReadValue(property);
+        return parsed;
+    }
+
+    /// <summary>Reads a file that the run can do without.</summary>
+    private static Dictionary<string, object> Peek(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? Parse(File.ReadAllBytes(file)) : [];
+        }
+        catch (Exception fault) when (Disk.IsFault(fault) || IsDamage(fault))
+        {
+            return [];
+        }
+    }
+
     private static object ReadValue(JsonProperty property) => property.Value.ValueKind == JsonValueKind.Number
         ? property.Value.GetInt32()
         : property.Value.GetString() ?? throw new JsonException($"'{property.Name}' has no value.");
@@ -128,12 +160,10 @@ internal sealed class SettingsFile : IDisposable
 
         try
         {
-            using var document = JsonDocument.Parse(new MemoryStream(bytes));
-            values = values.SetItems(document.RootElement.EnumerateObject()
-                .Select(property => KeyValuePair.Create(property.Name, ReadValue(property))));
+            values = values.SetItems(Parse(bytes));
             return true;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or FormatException)
+        catch (Exception fault) when (IsDamage(fault))
         {
             EngineLog.Error($"{file} is damaged and will be set aside: {fault.Message}");
             damaged.Enqueue(file);

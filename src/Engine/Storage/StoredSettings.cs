@@ -11,9 +11,15 @@ public static class StoredSettings
     /// <summary>Whether the last attempt to write failed. Attempts go on, and nothing is dropped meanwhile.</summary>
     public static bool IsFailing => Local.Value.IsFailing;
 
+    /// <summary>Whether this run started without settings because every version of them was damaged.</summary>
+    public static bool WereLost => Local.Value.WasLost;
+
     public static bool Has(string key) => Local.Value.Get(key) is not null;
 
     public static string? GetString(string key) => Local.Value.Get(key) as string;
+
+    /// <summary>The text as it was one write before the settings that this run started from.</summary>
+    public static string? GetEarlierString(string key) => Local.Value.Earlier.GetValueOrDefault(key) as string;
 
     public static int? GetInt(string key) => Local.Value.Get(key) as int?;
 

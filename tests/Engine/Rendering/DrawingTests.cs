@@ -123,7 +123,7 @@ public class DrawingTests
             <Figure At="10.5,0.5" {Red} />
             """, Pictures);
 
-        var picture = Texture2D.DecodePng(app.Get<Camera>("Camera").Capture(20, 20).EncodePng());
+        var picture = Texture2D.Decode(app.Get<Camera>("Camera").Capture(20, 20).EncodePng());
 
         Assert.Equal(Array.ConvertAll(["blue", "blue", "blue", "red"], Color.Parse), picture.GetPixels(9, 9, 2, 2));
     }

@@ -1,0 +1,5 @@
+namespace NibbleNook.Framework;
+
+/// <summary>Has <see cref="ViewContext"/> fill a component's property, by its type, when the component is created.</summary>
+[AttributeUsage(AttributeTargets.Property, Inherited = false)]
+public sealed class Inject : Attribute;

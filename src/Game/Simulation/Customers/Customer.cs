@@ -1,0 +1,26 @@
+namespace NibbleNook.Simulation.Customers;
+
+/// <summary>One customer on the way through the shop. No saved object holds one.</summary>
+public sealed class Customer : SerializableObject
+{
+    [Serialize("posX")] public float x;
+    [Serialize("posY")] public float y;
+    [Serialize("posZ")] public float z;
+
+    /// <summary>The waypoint that comes next.</summary>
+    [Serialize("posIndex")] public int nextIndex;
+
+    /// <summary>The kind of customer.</summary>
+    [Serialize("actorId")] public int actorId = 1;
+
+    [Serialize("blasketId")] public int blasketId;
+
+    public Customer()
+    {
+    }
+
+    private Customer(SaveRecord record)
+        : base(record)
+    {
+    }
+}

@@ -1,0 +1,16 @@
+namespace NibbleNook.Simulation.Rewards;
+
+/// <summary>A reward of boxed snacks of one level.</summary>
+public sealed class BoxRewardData : RewardData
+{
+    [Serialize("Level")] public readonly int Level;
+    [Serialize("Count")] public readonly int Count;
+
+    public BoxRewardData(RewardSource source, int level, int count)
+        : base(source) => (type, value, Level, Count) = (RewardType.Box, count, level, count);
+
+    private BoxRewardData(SaveRecord record)
+        : base(record)
+    {
+    }
+}

@@ -1,0 +1,112 @@
+using NibbleNook.Simulation.Shop;
+using Reference = NibbleNook.Tests.Game.Framework.Persistence.HandWrittenSave.Reference;
+
+namespace NibbleNook.Tests.Game.Framework.Persistence;
+
+public class DamagedSaveTests
+{
+    private static SerializeManager Saves => SerializeManager.Instance;
+
+    [Theory]
+    [InlineData("System.IO.FileInfo", "cannot hold")]
+    [InlineData("PoolSpawnManager", "cannot hold")]
+    [InlineData("AudioManager+Clip", "cannot hold")]
+    [InlineData("NibbleNook.Simulation.Shop.Element", "cannot hold")]
+    [InlineData("Property`1[[System.Diagnostics.Process, System]]", "cannot hold")]
+    [InlineData("IComponent", "cannot be built")]
+    [InlineData("huge count", "claims more items")]
+    [InlineData("one array in many lists", "claims more items")]
+    [InlineData("huge number", "too many digits")]
+    [InlineData("deep nesting", "too deeply")]
+    public void A_hostile_save_is_an_ordinary_failure_that_takes_little_memory(string attack, string complaint)
+    {
+        const string IntList = "System.Collections.Generic.List`1[[System.Int32, mscorlib]]";
+        const byte Array = 16, Nulls = 14;
+        var stream = new HandWrittenSave();
+        stream.Object(1, nameof(ModuleManager), ("Payload", new Reference(2)));
+        switch (attack)
+        {
+            case "huge count":
+                stream.Object(2, IntList, ("Items", new Reference(3)));
+                stream.Record(Array, 3, 2_000_000_000);
+                stream.Record(Nulls, 2_000_000_000);
+                break;
+            case "one array in many lists":
+                var lists = Enumerable.Range(4, 2000);
+                stream.Object(2, nameof(Element), [.. lists.Select(id => ($"{id}", (object)new Reference(id)))]);
+                stream.Record(Array, 3, 100_000);
+                stream.Record(Nulls, 100_000);
+                foreach (var id in lists)
+                    stream.Object(id, IntList, ("Items", new Reference(3)));
+                break;
+            case "huge number":
+                stream.Object(2, "System.Numerics.BigInteger", ("Digits", new string('9', 1_000_000)));
+                break;
+            case "deep nesting":
+                for (var id = 2; id <= 20_000; id++)
+                    stream.Object(id, nameof(Element), ("Next", id < 20_000 ? new Reference(id + 1) : 0));
+                break;
+            default:
+                stream.Object(2, attack);
+                break;
+        }
+
+        using var app = new TestApp();
+        var (bytes, allocated) = (stream.End(), GC.GetAllocatedBytesForCurrentThread());
+
+        Assert.Null(Saves.DeSerializeFromBytes<ModuleManager>(bytes));
+
+        Assert.Contains(complaint, Assert.Single(app.TakeErrors()).Message, StringComparison.Ordinal);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 20);
+    }
+
+    [Fact]
+    public void Every_cut_and_every_flipped_byte_gives_a_game_that_runs_or_one_reported_failure()
+    {
+        using var app = new TestApp();
+        var sound = Saves.SerializeToBytes(LateGame.Build())!;
+        var dice = new Random(3);
+        var games = 0;
+        for (var trial = 0; trial < 3000; trial++)
+        {
+            var isCut = trial % 3 == 0;
+            var bytes = sound[..(isCut ? dice.Next(sound.Length) : sound.Length)];
+            for (var flips = isCut ? 0 : dice.Next(1, 3); flips > 0; flips--)
+                bytes[dice.Next(bytes.Length)] ^= (byte)(trial % 3 == 1 ? 1 << dice.Next(8) : dice.Next(1, 256));
+            (SerializeManager.Instance, EventManager.Instance) = (new SerializeManager { Binder = Saves.Binder }, new());
+
+            var game = Saves.DeSerializeFromBytes<ModuleManager>(bytes);
+
+            Assert.Equal(game is null ? 1 : 0, app.TakeErrors().Count);
+            if (game is null)
+                continue;
+            Assert.False(isCut);
+            games++;
+            ModuleManager.Instance = game;
+            Saves.OnDeSerialized();
+            game.Init();
+            game.Update(1);
+            Assert.NotNull(Saves.SerializeToBytes(game));
+        }
+
+        // A flip in a number or in a key leaves a save that makes sense, so both outcomes must have been met.
+        Assert.InRange(games, 100, 1900);
+    }
+
+    [Fact]
+    public void The_objects_of_a_failed_load_are_forgotten()
+    {
+        using var app = new TestApp();
+        var stream = new HandWrittenSave();
+        stream.Object(1, "ShopRoom", ("components", new Reference(2)));
+        stream.Object(2, "System.Collections.Generic.List`1[[IComponent, Older.Build]]", ("Items", new Reference(3)));
+        stream.Record(16, 3, 1);
+        stream.Record(10);
+
+        // The root is no game, and its one component is null, which its after-load step would trip over.
+        Assert.Null(Saves.DeSerializeFromBytes<ModuleManager>(stream.End()));
+
+        Assert.IsType<InvalidCastException>(Assert.Single(app.TakeErrors()).Exception);
+        Saves.OnDeSerialized();
+    }
+}
