@@ -82,8 +82,10 @@ public static class Bench
     {
         const string Key = "GameData";
         var game = LateGame.Build();
-        SerializeManager.Instance.Rehearse(game);
         host.Draws = false;
+        for (var rehearsal = SerializeManager.Instance.Rehearse(game); !rehearsal.IsCompleted;)
+            host.Step();
+
         var milliseconds = new double[MeasuredSaves];
         for (var save = 0; save < MeasuredSaves; save++)
         {

@@ -70,10 +70,10 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
     /// Saves to nowhere, for the start-up to do behind the loading screen. The runtime compiles code during each of the
     /// first three saves, which would otherwise cost the player a frame or two.
     /// </summary>
-    public void Rehearse(object obj)
+    public async Task Rehearse(object obj)
     {
         for (var run = 0; run < 3; run++)
-            SerializeToBytes(obj);
+            _ = Convert.ToBase64String(await SerializeToBytesAsync(obj) ?? []);
     }
 
     /// <typeparam name="T">What the root must be. Any other root is a failure.</typeparam>
