@@ -13,8 +13,8 @@ internal sealed class Downloader : IDownloader
 
         try
         {
-            var bytes = url.StartsWith(FileScheme, StringComparison.Ordinal) ? ReadFile(url) : Request(url);
-            return new Download(new DataFile(bytes));
+            var isFile = url.StartsWith(FileScheme, StringComparison.Ordinal);
+            return new Download(new DataFile(isFile ? File.ReadAllBytes(url[FileScheme.Length..]) : Request(url)));
         }
         catch (Exception fault) when (Disk.IsFault(fault) || fault is HttpRequestException or OperationCanceledException
             or UriFormatException or NotSupportedException or ArgumentException)
@@ -24,10 +24,6 @@ internal sealed class Downloader : IDownloader
     }
 
     private static Download Failure(string error) => new(new DataFile([]), error);
-
-    /// <summary>What follows the scheme may be a plain path, with "#" and "%" in it, or an escaped one.</summary>
-    private static byte[] ReadFile(string url) =>
-        File.ReadAllBytes(url[FileScheme.Length..] is var plain && File.Exists(plain) ? plain : new Uri(url).LocalPath);
 
     private static byte[] Request(string url)
     {

@@ -2,7 +2,7 @@ namespace NibbleNook.Engine.Device;
 
 public interface IDownloader
 {
-    /// <summary>Fetches a "file", "http" or "https" address. It blocks for a bounded time, on any thread.</summary>
+    /// <summary>Fetches a web address, or "file://" and a plain path. It blocks for a bounded time, on any thread.</summary>
     Download Get(string? url);
 }
 

@@ -39,9 +39,12 @@ public sealed class Texture2D
     /// <exception cref="InvalidDataException">The bytes are not a picture.</exception>
     public static Texture2D Decode(byte[] file)
     {
-        using var image = (file.Length > 0 ? SKImage.FromEncodedData(file) : null)
-            ?? throw new InvalidDataException("This is not a picture.");
-        return From(image);
+        using var codec = SKCodec.Create(new MemoryStream(file)) ?? throw new InvalidDataException("This is not a picture.");
+        var texture = new Texture2D(codec.Info.Width, codec.Info.Height);
+        if (codec.GetPixels(texture.Format, out var bytes) != SKCodecResult.Success)
+            throw new InvalidDataException("The picture is damaged.");
+        bytes.CopyTo(MemoryMarshal.AsBytes(texture.pixels.AsSpan()));
+        return texture;
     }
 
     public Color GetPixel(int x, int y) => Color.From(pixels[IndexOf(x, y)]);

@@ -187,6 +187,7 @@ public sealed class SceneObject : SceneItem
         {
             part.MarkDestroyed();
             part.SceneObject.IsDestroyed = true;
+            part.SceneObject.components.Clear();
         }
     }
 

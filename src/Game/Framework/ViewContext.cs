@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
+using System.Reflection;
 using NibbleNook.Simulation.State;
-using PropertyInfo = System.Reflection.PropertyInfo;
 
 namespace NibbleNook.Framework;
 

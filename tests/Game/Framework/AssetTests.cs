@@ -49,10 +49,13 @@ public class AssetTests
         picture.WriteAllBytes(dot.EncodePng());
 
         Assert.Equal("零食", note.LoadText());
-        Assert.Equal("零食", Asset.CreateForLocalFile($"{new Uri(folder.Path)}/new%20%231/50%2520.txt").LoadText());
+        Assert.Equal("零食", Asset.CreateForLocalFile(note.url!).LoadText());
+        Assert.Null(Asset.CreateForLocalFile(picture.path + "#2").LoadBytes());
         Assert.Equal(Color.White, picture.LoadTexture2D()!.GetPixel(2, 1));
         Assert.Equal((new Vector2(3, 2), new Vector2(0.5f)), (picture.LoadSprite()!.Size, picture.LoadSprite()!.Pivot));
         Assert.Equal((null, null, null), (note.LoadSprite(), note.LoadAudioClip(), note.LoadOrCreateRuntimeTemplate(null)));
+        picture.WriteAllBytes(dot.EncodePng()[..^25]);
+        Assert.Null(picture.LoadTexture2D());
         note.DeleteFile();
         note.DeleteFile();
         Assert.Null(note.LoadBytes());

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace NibbleNook.Tests.Game.Framework;
 
 public class ConfigTests
@@ -41,6 +43,16 @@ public class ConfigTests
         Assert.Equal(["Init config --->SkinPhotoInfo"], log);
     }
 
+    [Fact]
+    public void The_constants_are_the_row_with_id_1()
+    {
+        var columns = typeof(BasicDate).GetProperties().Select(column => column.Name);
+        var rows = new[] { 2, 1 }.Select(number => columns.ToDictionary(name => name, _ => number));
+        using var app = new TestApp(("Configs/BasicDateCfg.json", JsonSerializer.Serialize(rows)));
+
+        Assert.Equal(1, ConfigManager.Instance.BasicConfic.InitialGold);
+    }
+
     [Theory]
     [InlineData("""{ "id": 1, "PlayID": 1, "TotalEarnings": 1 }""", "An earlier row has the id 1")]
     [InlineData("""{ "id": 2, "PlayID": 1, "Totalearnings": 1 }""", "'Totalearnings' is unknown")]
@@ -48,6 +60,7 @@ public class ConfigTests
     [InlineData("""{ "id": 2, "PlayID": 1 }""", "lacks 'TotalEarnings'")]
     [InlineData("""{ "id": 2, "PlayID": 1.5, "TotalEarnings": 1 }""", "'PlayID' needs a value")]
     [InlineData("""{ "id": 2, "PlayID": null, "TotalEarnings": 1 }""", "'PlayID' needs a value")]
+    [InlineData("""{ "id": 2, "PlayID": 1, "TotalEarnings": 1e999 }""", "'TotalEarnings' needs a value")]
     [InlineData("""{ "id": 2 "PlayID": 1 }""", "invalid")]
     [InlineData("7", "A row is an object")]
     public void A_broken_row_is_reported_with_its_file_and_line(string row, string complaint)

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Version = NibbleNook.Framework.Helpers.Version;
 
 namespace NibbleNook.Tests.Game.Framework;
 

@@ -20,6 +20,10 @@ public class SceneHelperTests
         Assert.Same(leaf.GetOrAddComponent<Target>(), leaf.Transform.GetOrAddComponent<Target>());
         Assert.NotNull(top.SearchComponent<Target>("leaf"));
         Assert.Equal((true, false), (leaf.DestroyComponent<Target>(), leaf.DestroyComponent<Target>()));
+        top.SetLyaerRecursion(7);
+        Assert.Equal((7, top.AddComponent<Target>()), (leaf.Layer, leaf.FindComponentInParents<Target>()));
+        top.DestroyNow();
+        Assert.Null(top.FindComponentInParents<Target>());
     }
 
     [Fact]
@@ -39,6 +43,10 @@ public class SceneHelperTests
         Near.Equal(new Vector3(0.5f + 3 / 10.8f, 0.5f + 6 / 19.2f, 0), new Vector3(other.ScreenPosRate(), 0));
         box.CounteractLocalScale();
         Near.Equal(Vector3.One, box.WorldScale);
+        other.CopyTrans(box, isWordSpace: true);
+        Near.Equal(new Vector3(0.5f, 0.25f, 1), other.LocalScale);
+        box.ResetLocal();
+        Assert.Equal((new Vector3(1, 2, 0), new Vector3(2, 4, 1)), (box.Position, box.WorldScale));
     }
 
     [Fact]

@@ -17,9 +17,8 @@ public class UtilTests
         Assert.Equal(code, RandUtil.RandNumAndCharString(200, randUpOrLow: true));
         Assert.Matches(@"^(?=.*\d)(?=.*[a-z])(?=.*[A-Z])\w{200}$", code);
         Assert.Matches("^[0-9]{50}[0-9a-z]{50}$", RandUtil.RandNumString(50) + RandUtil.RandNumAndCharString(50, false));
-        Assert.NotEqual(code, RandUtil.StringToRand(code));
-        Assert.Equal(code.Order(), RandUtil.StringToRand(code).Order());
-        Assert.Equal(code.Order(), code.ToList().RandSort().Order());
+        foreach (var shuffled in new[] { RandUtil.StringToRand(code), string.Concat(code.ToList().RandSort()) })
+            Assert.Equal((false, true), (shuffled == code, shuffled.Order().SequenceEqual(code.Order())));
         Assert.Equal([int.MaxValue - 1, int.MaxValue], RandUtil.RandIntList(int.MaxValue - 1, int.MaxValue, 2, false).Order());
         Assert.InRange(Enumerable.Range(0, 1000).Count(_ => RandUtil.RandBool(0.9f)), 50, 150);
         Assert.Equal(2031, RandUtil.RandDateTime(new DateTime(2030, 12, 31), new DateTime(2032, 1, 1)).Year);
@@ -37,7 +36,7 @@ public class UtilTests
     }
 
     [Fact]
-    public void A_folder_is_compressed_and_restored_and_a_file_that_is_not_gzip_harms_nothing()
+    public void A_folder_is_compressed_and_restored_and_a_file_that_is_not_whole_gzip_harms_nothing()
     {
         using var folder = new TempFolder(("a.txt", "one"), ("b.txt", "two"));
         var directory = new DirectoryInfo(folder.Path);
@@ -47,9 +46,13 @@ public class UtilTests
         File.Delete(folder["a.txt"]);
         File.Delete(folder["b.txt"]);
         CompressUtil.Decompress(directory);
-        File.WriteAllText(folder["b.txt.gz"], "not gzip at all");
+        var longer = CompressUtil.Compress([.. Enumerable.Range(0, 200).Select(number => (byte)number)]);
+        foreach (var damaged in new[] { [], longer[..100], longer[1..] })
+        {
+            File.WriteAllBytes(folder["b.txt.gz"], damaged);
+            Assert.Throws<InvalidDataException>(() => CompressUtil.Decompress(new FileInfo(folder["b.txt.gz"])));
+        }
 
-        Assert.Throws<InvalidDataException>(() => CompressUtil.Decompress(new FileInfo(folder["b.txt.gz"])));
         Assert.Equal(["a.txt", "a.txt.gz", "b.txt", "b.txt.gz"], directory.GetFiles().Select(file => file.Name).Order());
         Assert.Equal("onetwo", File.ReadAllText(folder["a.txt"]) + File.ReadAllText(folder["b.txt"]));
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Quon.Util;
 
 namespace NibbleNook.Tests.Game.Toolkit;
@@ -35,6 +36,7 @@ public class ValueHelperTests
 
     [Theory]
     [InlineData("42", 42)]
+    [InlineData("-42", -42)]
     [InlineData(2.5, 2)]
     [InlineData(3.5f, 4)]
     [InlineData(true, 1)]
@@ -43,6 +45,8 @@ public class ValueHelperTests
     [InlineData(null, 0)]
     public void A_cast_converts_or_gives_the_default(object? value, int number)
     {
+        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NegativeSign = "~" } };
+
         Assert.Equal((number, default), (value.CastType<int>(), value.CastType<Color>()));
         Assert.Same(value, value.CastType<object>());
     }

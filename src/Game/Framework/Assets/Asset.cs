@@ -1,6 +1,9 @@
 namespace NibbleNook.Framework.Assets;
 
-/// <summary>A file, or one of the game's resources, to be loaded. Loaders block, and give null on failure.</summary>
+/// <summary>
+/// A file, or one of the game's resources, to be loaded. Loaders block, and give null for what is missing and for a
+/// file that makes no sense. A broken resource throws, as it does everywhere.
+/// </summary>
 public sealed class Asset
 {
     public static readonly IReadOnlyList<string> SpriteExtensions = [".ase", ".png", ".jpg"];

@@ -1,5 +1,5 @@
 using System.Collections;
-using BindingFlags = System.Reflection.BindingFlags;
+using System.Reflection;
 
 namespace NibbleNook.Framework.GameConfig;
 

@@ -1,6 +1,6 @@
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
-using FieldInfo = System.Reflection.FieldInfo;
 
 namespace NibbleNook.Framework.GameConfig;
 
@@ -48,7 +48,10 @@ internal sealed class TableReaders : JsonConverterFactory
         {
             try
             {
-                return JsonSerializer.Deserialize(ref reader, type, options);
+                // A number that is too large for its type is read as infinite.
+                var value = JsonSerializer.Deserialize(ref reader, type, options);
+                return value is float.PositiveInfinity or float.NegativeInfinity or double.PositiveInfinity
+                    or double.NegativeInfinity ? null : value;
             }
             catch (JsonException)
             {

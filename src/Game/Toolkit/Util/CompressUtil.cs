@@ -8,17 +8,26 @@ public static class CompressUtil
     private const string Extension = ".gz";
     private const int BlockBytes = 4096;
 
+    /// <summary>The shortest gzip stream. Given no bytes, the library would write nothing at all.</summary>
+    private static ReadOnlySpan<byte> Empty => [0x1F, 0x8B, 8, 0, 0, 0, 0, 0, 0, 3, 3, 0, 0, 0, 0, 0, 0, 0, 0, 0];
+
     public static byte[] Compress(byte[] inputBytes)
     {
+        if (inputBytes.Length == 0)
+            return [.. Empty];
+
         var output = new MemoryStream();
         using (var gzip = new GZipStream(output, CompressionMode.Compress))
             gzip.Write(inputBytes);
         return output.ToArray();
     }
 
-    /// <exception cref="InvalidDataException">The bytes are not gzip.</exception>
+    /// <exception cref="InvalidDataException">The bytes are not gzip, or are cut off.</exception>
     public static byte[] Decompress(byte[] inputBytes)
     {
+        if (inputBytes.Length < Empty.Length)
+            throw new InvalidDataException("This is too short to be gzip.");
+
         var output = new MemoryStream();
         using var gzip = new GZipStream(new MemoryStream(inputBytes), CompressionMode.Decompress);
         gzip.CopyTo(output, BlockBytes);
@@ -33,8 +42,12 @@ public static class CompressUtil
     }
 
     /// <summary>Writes the file's contents to its path without the extension.</summary>
-    public static void Decompress(FileInfo file) =>
+    public static void Decompress(FileInfo file)
+    {
+        if (file.Extension.Length == 0)
+            throw new IOException($"'{file.Name}' has no extension, so its contents would replace it.");
         File.WriteAllBytes(Path.ChangeExtension(file.FullName, null), Decompress(File.ReadAllBytes(file.FullName)));
+    }
 
     /// <summary>Compresses the files that are directly in the folder.</summary>
     public static void Compress(DirectoryInfo folder) => Array.ForEach(folder.GetFiles(), Compress);

@@ -1,13 +1,11 @@
 using System.Collections;
-using System.Runtime.CompilerServices;
 
 namespace Quon.Util;
 
-// The untyped forms. Most dictionaries are of both kinds, so where a call could mean either, these give way.
+// The untyped forms. They do not take the interface, or they would also catch every mistyped call on a typed dictionary.
 public static partial class IDictionaryExtension
 {
-    [OverloadResolutionPriority(-1)]
-    public static bool TryAdd(IDictionary map, object key, object? value)
+    public static bool TryAdd(this Hashtable map, object key, object? value)
     {
         if (map.Contains(key))
             return false;
@@ -15,45 +13,36 @@ public static partial class IDictionaryExtension
         return true;
     }
 
-    [OverloadResolutionPriority(-1)]
-    public static void AddOrReplace(this IDictionary map, object key, object? value) => map[key] = value;
+    public static void AddOrReplace(this Hashtable map, object key, object? value) => map[key] = value;
 
-    [OverloadResolutionPriority(-1)]
-    public static IDictionary AddRange(this IDictionary map, IDictionary values, bool replaceExisted)
+    public static Hashtable AddRange(this Hashtable map, IDictionary values, bool replaceExisted)
     {
-        values.ForEach(entry => replaceExisted || !map.Contains(entry.Key), entry => map[entry.Key] = entry.Value);
+        Entries(values).ForEach(entry => replaceExisted || !map.Contains(entry.Key), entry => map[entry.Key] = entry.Value);
         return map;
     }
 
     /// <summary>The default stands in only for a null key. A key that is not there gives null.</summary>
-    [OverloadResolutionPriority(-1)]
-    public static object? GetValue(this IDictionary map, object? key, object? defaultValue = null) =>
+    public static object? GetValue(this Hashtable map, object? key, object? defaultValue = null) =>
         key is null ? defaultValue : map[key];
 
-    [OverloadResolutionPriority(-1)]
-    public static object? GetOrAdd(this IDictionary map, object key, object? defaultValue)
+    public static object? GetOrAdd(this Hashtable map, object key, object? defaultValue)
     {
         if (map[key] is null)
             map.Add(key, defaultValue);
         return map[key];
     }
 
-    [OverloadResolutionPriority(-1)]
-    public static object? Random(this IDictionary map) => map.Values.Cast<object?>().CopyToList().Random();
+    public static object? Random(this Hashtable map) => map.Values.Cast<object?>().CopyToList().Random();
 
-    [OverloadResolutionPriority(-1)]
-    public static void ForEach(this IDictionary map, Action<DictionaryEntry>? action) => Entries(map).ForEach(action);
+    public static void ForEach(this Hashtable map, Action<DictionaryEntry>? action) => Entries(map).ForEach(action);
 
-    [OverloadResolutionPriority(-1)]
-    public static void ForEach(this IDictionary map, Func<DictionaryEntry, bool>? selector, Action<DictionaryEntry>? action) =>
+    public static void ForEach(this Hashtable map, Func<DictionaryEntry, bool>? selector, Action<DictionaryEntry>? action) =>
         Entries(map).ForEach(selector, action);
 
-    [OverloadResolutionPriority(-1)]
-    public static DictionaryEntry? Find(this IDictionary map, Func<DictionaryEntry, bool>? selector) =>
+    public static DictionaryEntry? Find(this Hashtable map, Func<DictionaryEntry, bool>? selector) =>
         selector is null ? null : Entries(map).Where(selector).Cast<DictionaryEntry?>().FirstOrDefault();
 
-    [OverloadResolutionPriority(-1)]
-    public static Hashtable? FindAll(this IDictionary map, Func<object, object?, bool>? selector)
+    public static Hashtable? FindAll(this Hashtable map, Func<object, object?, bool>? selector)
     {
         if (selector is null)
             return null;

@@ -2,10 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Quon.Util;
 
-/// <summary>
-/// Helpers for sequences. Here and in the other helper classes, a member that has a namesake in the standard library
-/// or the framework is a plain static method, so that it can neither hide that one nor make a call ambiguous.
-/// </summary>
+/// <summary>Helpers for sequences. Those with a namesake in the standard library are called through the class.</summary>
 public static class IEnumerableExtenssion
 {
     public static bool Any<T>([NotNullWhen(true)] IEnumerable<T>? items) => items?.Any() == true;

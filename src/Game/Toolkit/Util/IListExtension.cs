@@ -29,8 +29,10 @@ public static class IListExtension
         return item;
     }
 
+    /// <summary>Called through the class: <c>list.First()</c> is the standard library's, which fails on an empty list.</summary>
     public static T? First<T>(IList<T>? list) => list.IsEmpty() ? default : list[0];
 
+    /// <inheritdoc cref="First"/>
     public static T? Last<T>(IList<T>? list) => list.IsEmpty() ? default : list[^1];
 
     public static T? Before<T>(this IList<T> list, T item) => list.ElementAtOrDefault(list.IndexOf(item) - 1);

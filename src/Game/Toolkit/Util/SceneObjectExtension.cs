@@ -40,7 +40,7 @@ public static class SceneObjectExtension
     }
 
     /// <summary>The names from the root down, such as "/Shop/Shelf".</summary>
-    public static string Path(this SceneObject obj) => $"/{obj}";
+    public static string Path(this SceneObject obj) => "/" + obj.ToString();
 
     public static SceneObject Root(this SceneObject obj) => obj.Transform.Root().SceneObject;
 
