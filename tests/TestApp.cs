@@ -59,10 +59,11 @@ public sealed class TestApp : HeadlessHost
         where T : Component =>
         Scenes.Roots.SelectMany(root => root.GetComponentsInChildren<T>(true)).Single(found => found.Name == name);
 
-    /// <summary>Runs the frame in which a worker's task ends.</summary>
+    /// <summary>Runs the few frames in which work on workers ends.</summary>
     public T Finish<T>(Task<T> task)
     {
-        Step();
+        for (var frame = 0; frame < 5 && !task.IsCompleted; frame++)
+            Step();
         Assert.True(task.IsCompleted);
         return task.GetAwaiter().GetResult();
     }

@@ -15,10 +15,13 @@ internal sealed class NrbfReader
     private readonly Dictionary<ClassRecord, object> built = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<TypeName, Type> bound = new(ReferenceEqualityComparer.Instance);
 
-    /// <summary>A few bytes can claim billions of empty items, whereas every item that we write takes at least one.</summary>
-    private int itemsLeft;
+    /// <summary>
+    /// How many more items and letters there can be. Each that we write takes a byte at least, whereas a few hostile
+    /// bytes can claim billions of empty items, or use one long text over and over.
+    /// </summary>
+    private int allowance;
 
-    private NrbfReader(GraphBinder binder, int length) => (this.binder, itemsLeft) = (binder, length);
+    private NrbfReader(GraphBinder binder, int length) => (this.binder, allowance) = (binder, length);
 
     public static object Read(byte[] bytes, GraphBinder binder) =>
         new NrbfReader(binder, bytes.Length).BuildObject(NrbfDecoder.DecodeClassRecord(new MemoryStream(bytes)), 0);
@@ -39,7 +42,8 @@ internal sealed class NrbfReader
     private object? Build(object? stored, int depth) => stored switch
     {
         ClassRecord record => BuildObject(record, ObjectGraph.Deeper(depth)),
-        PrimitiveTypeRecord record => record.Value,
+        PrimitiveTypeRecord record => Build(record.Value, depth),
+        string text => Charge(text.Length, text),
         SerializationRecord record => throw new SerializationException($"A record of the kind {record.RecordType} is amiss."),
         _ => stored,
     };
@@ -86,8 +90,9 @@ internal sealed class NrbfReader
     {
         if (record is not SZArrayRecord<SerializationRecord> items)
             throw new SerializationException("A collection has no items.");
-        if ((itemsLeft -= items.Length) < 0)
-            throw new SerializationException("A collection claims more items than the save can hold.");
-        return Array.ConvertAll(items.GetArray(), item => Build(item, depth));
+        return Array.ConvertAll(Charge(items.Length, items).GetArray(), item => Build(item, depth));
     }
+
+    private T Charge<T>(int size, T value) =>
+        (allowance -= size) >= 0 ? value : throw new SerializationException("The save claims more than it can hold.");
 }

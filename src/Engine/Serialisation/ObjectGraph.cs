@@ -27,7 +27,10 @@ public sealed class ObjectGraph
     /// <summary>Copies a value by encoding and decoding it.</summary>
     public static T Copy<T>(T value)
     {
-        // In a list, even a number or null has a record to be the root.
+        if (value is null)
+            return value;
+
+        // In a list, even a number has a record to be the root.
         var graph = new ObjectGraph(new List<T> { value });
         var binder = new ExactBinder(graph.Types.ToDictionary(StoredNames.Of));
         return ((List<T>)Decode(graph.Encode(binder), binder))[0];

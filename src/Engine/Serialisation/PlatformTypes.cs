@@ -17,6 +17,9 @@ internal static class PlatformTypes
     /// <summary>Three times what a double can hold. Arithmetic on millions of digits would stall every frame.</summary>
     private const int MaxDigits = 1000;
 
+    /// <summary>Filling a set or map with keys whose hashes collide takes time by the square of their number.</summary>
+    private const int MaxKeys = 10_000;
+
     /// <summary>Each with the method that fills it.</summary>
     private static readonly Dictionary<Type, string> Collections = new()
     {
@@ -48,11 +51,11 @@ internal static class PlatformTypes
                 record.Add(DigitsKey, Bounded(number.ToString(CultureInfo.InvariantCulture)));
                 break;
             case IDictionary map when IsCollection(value.GetType()):
-                record.Add(KeysKey, map.Keys.Cast<object?>().ToArray<object?>());
-                record.Add(ValuesKey, map.Values.Cast<object?>().ToArray<object?>());
+                record.Add(KeysKey, (object?[])[.. map.Keys]);
+                record.Add(ValuesKey, Checked(value.GetType(), [.. map.Values]));
                 break;
             case IEnumerable items when IsCollection(value.GetType()):
-                record.Add(ItemsKey, items.Cast<object?>().ToArray<object?>());
+                record.Add(ItemsKey, Checked(value.GetType(), [.. items]));
                 break;
             default:
                 throw new SerializationException($"A save cannot hold '{value.GetType()}'.");
@@ -72,12 +75,12 @@ internal static class PlatformTypes
         var add = MethodInvoker.Create(type.GetMethod(Collections[Definition(type)], type.GenericTypeArguments)!);
         if (collection is not IDictionary)
         {
-            foreach (var item in array(ItemsKey))
+            foreach (var item in Checked(type, array(ItemsKey)))
                 add.Invoke(collection, item);
             return;
         }
 
-        var (keys, values) = (array(KeysKey), array(ValuesKey));
+        var (keys, values) = (array(KeysKey), Checked(type, array(ValuesKey)));
         if (keys.Length != values.Length)
             throw new SerializationException("A map's keys and values do not pair up.");
         foreach (var (key, value) in keys.Zip(values))
@@ -85,6 +88,19 @@ internal static class PlatformTypes
     }
 
     private static Type Definition(Type type) => type.IsGenericType ? type.GetGenericTypeDefinition() : type;
+
+    /// <summary>Writing and reading share these limits, so that what is written can be read.</summary>
+    private static object?[] Checked(Type collection, object?[] items)
+    {
+        var kind = Definition(collection);
+        if (items.Length > MaxKeys && (kind == typeof(HashSet<>) || kind == typeof(Dictionary<,>)))
+            throw new SerializationException("A set or map has too many keys.");
+
+        // Such a gap would load well enough, and then trip the game at every launch.
+        if (collection.GenericTypeArguments[^1] is var item && !Contains(item) && items.Contains(null))
+            throw new SerializationException($"A collection of '{item.Name}' holds a null.");
+        return items;
+    }
 
     private static string Bounded(string digits) =>
         digits.Length <= MaxDigits ? digits : throw new SerializationException("A number has too many digits.");

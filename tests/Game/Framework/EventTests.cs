@@ -86,7 +86,7 @@ public class EventTests
     }
 
     [Fact]
-    public void Handlers_can_be_added_and_removed_by_name_and_destroyed_components_are_dropped()
+    public void Handlers_can_be_added_and_removed_by_name_and_destroyed_components_are_skipped()
     {
         using var app = new TestApp();
         var listener = new Listener("data");

@@ -61,6 +61,7 @@ public class FormatTests
     [InlineData(3600, "01:00:00")]
     [InlineData(86_405, "00:05")]
     [InlineData(90_061, "01:01:01")]
+    [InlineData(float.PositiveInfinity, "00:00")]
     [InlineData(-65, "-01:-05")]
     public void Countdowns_show_hours_only_when_there_are_some(float seconds, string text) =>
         Assert.Equal(text, TimeUtil.ToTimeString(seconds));

@@ -6,11 +6,12 @@ namespace NibbleNook.Tests.Game.Framework;
 public class GameBehaviourTests
 {
     [Theory]
-    [InlineData(false, "heard - heard - heard - - heard - -")]
-    [InlineData(true, "heard - - heard - - heard - -")]
-    public void Handlers_follow_the_objects_life(bool onlyActive, string expected)
+    [InlineData("", "heard - heard - heard - - heard - -")]
+    [InlineData("Enabled='false'", "heard - heard - heard - - - -")]
+    [InlineData("onlyActive='true'", "heard - - heard - - heard - -")]
+    public void Handlers_follow_the_objects_life(string settings, string expected)
     {
-        using var app = new TestApp(("Ear.xml", $"<Object><Object><Ear onlyActive='{onlyActive}' /></Object></Object>"));
+        using var app = new TestApp(("Ear.xml", $"<Object><Object><Ear {settings} /></Object></Object>"));
         var ear = GameBehaviour.Spawn("Ear", null)!;
         Action[] life =
         [

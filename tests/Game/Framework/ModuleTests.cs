@@ -122,10 +122,14 @@ public class ModuleTests
         private void OnWord() => Journal.Note($"{name}.word");
     }
 
-    private sealed class Room(SaveRecord record) : Entity(record)
+    private sealed class Room : Entity
     {
         public Room()
-            : this(new SaveRecord())
+        {
+        }
+
+        private Room(SaveRecord record)
+            : base(record)
         {
         }
 

@@ -44,7 +44,8 @@ public static class TimeUtil
     /// <summary>Seconds as "04:05" or, from an hour on, "03:04:05". Whole days are not shown.</summary>
     public static string ToTimeString(float value)
     {
-        var span = TimeSpan.FromMilliseconds((long)Math.Round(value * 1000.0, MidpointRounding.AwayFromZero));
+        var withinDay = (double)value % SecondsForOneDay;
+        var span = TimeSpan.FromMilliseconds((long)Math.Round(withinDay * 1000, MidpointRounding.AwayFromZero));
         return span.Hours > 0
             ? string.Create(CultureInfo.InvariantCulture, $"{span.Hours:00}:{span.Minutes:00}:{span.Seconds:00}")
             : string.Create(CultureInfo.InvariantCulture, $"{span.Minutes:00}:{span.Seconds:00}");

@@ -8,14 +8,15 @@ public class Entity : SerializableObject, IEntity
 
     [Serialize("components")] private List<IComponent> coms = [];
 
+    /// <summary>True from loading to the after-load call, while the saved list is all there is of the components.</summary>
+    private bool isDormant;
+
     public Entity()
     {
     }
 
     protected Entity(SaveRecord record)
-        : base(record)
-    {
-    }
+        : base(record) => isDormant = true;
 
     /// <summary>Adds a component unless there is one. It cannot be found until its own initialisation is over.</summary>
     public virtual void AddComponent<T>()
@@ -58,12 +59,17 @@ public class Entity : SerializableObject, IEntity
 
     public virtual void Dispose() => GetComponents().ForEach(Remove);
 
-    public override void OnSerialize() => coms = [.. components.Values];
+    public override void OnSerialize()
+    {
+        if (!isDormant)
+            coms = [.. components.Values];
+    }
 
     public override void OnDeSerialized()
     {
         foreach (var component in coms)
             components[component.GetType()] = component;
+        isDormant = false;
     }
 
     /// <summary>Adds the entity's components. On a loaded entity that adds only those that the save lacked.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace NibbleNook.Framework.Helpers;
 
@@ -12,6 +13,7 @@ public static class Extend
     /// <summary>An amount in three digits and a unit, such as "1.23M". The units go K, M, B, G, T, Aa, Ab and so on.</summary>
     /// <param name="value">The amount.</param>
     /// <param name="sign">Whether "+" or "-" is written. Without it a negative amount shows as its magnitude.</param>
+    [OverloadResolutionPriority(1)]
     public static string NumberToString(double value, bool sign = false)
     {
         var (scaled, steps) = (Math.Abs(value), 0);

@@ -1,15 +1,22 @@
+using System.Runtime.Serialization;
+
 namespace NibbleNook.Framework.Modules;
 
 /// <summary>Owns the modules, and is the root of the saved game.</summary>
 public sealed class ModuleManager : Singleton<ModuleManager>, IContext, ISaveable
 {
+    private const string ModulesKey = "modulelList";
+
     /// <summary>The version of the game that wrote the save.</summary>
     [Serialize("Version")] public string Version = "";
 
-    [Serialize("modulelList")] private readonly List<Module> modulelList = [];
+    [Serialize(ModulesKey)] private List<Module> modulelList = [];
 
     /// <summary>The live modules, in the order in which they are initialised, updated and saved.</summary>
     private OrderedDictionary<Type, Module> dic = [];
+
+    /// <summary>True from loading to <see cref="Init"/>, while the saved list is all there is of the modules.</summary>
+    private bool isDormant;
 
     public ModuleManager()
     {
@@ -17,7 +24,14 @@ public sealed class ModuleManager : Singleton<ModuleManager>, IContext, ISaveabl
 
     /// <summary>A loaded manager takes over only when it is assigned to <see cref="Singleton{T}.Instance"/>.</summary>
     private ModuleManager(SaveRecord record)
-        : base(mayRegister: false) => Extend.Deserialize(this, record);
+        : base(mayRegister: false)
+    {
+        // Every build has written this key. Without it the save would pass for a new game.
+        if (!record.Entries.Any(entry => entry.Key == ModulesKey))
+            throw new SerializationException("The save holds no modules.");
+        Extend.Deserialize(this, record);
+        isDormant = true;
+    }
 
     /// <summary>The module of that class, created but not initialised if it is missing.</summary>
     /// <returns>Null for a class that is no module.</returns>
@@ -42,6 +56,7 @@ public sealed class ModuleManager : Singleton<ModuleManager>, IContext, ISaveabl
         Version = Setup.Current.Version;
         foreach (var module in modulelList)
             dic[module.GetType()] = module;
+        isDormant = false;
         CreatModels();
         foreach (var module in dic.Values)
             module.Init();
@@ -55,8 +70,8 @@ public sealed class ModuleManager : Singleton<ModuleManager>, IContext, ISaveabl
 
     public void GetObjectData(SaveRecord record)
     {
-        modulelList.Clear();
-        modulelList.AddRange(dic.Values);
+        if (!isDormant)
+            modulelList = [.. dic.Values];
         Extend.Serialize(this, record);
     }
 

@@ -4,46 +4,54 @@ using Quon.Security;
 namespace NibbleNook.Framework.Persistence;
 
 /// <summary>
-/// The saves that one key has had: the stored one, the one before it, and the last one that is known to load. The
-/// third is there for the day when the game itself writes saves that it cannot read, and so spoils both others.
+/// The saves that one key has had: the stored one, the one before it, and the last one that a launch started from.
+/// The third is there for the day when the game itself writes saves that it cannot use, and so spoils both others.
 /// </summary>
-internal sealed class SaveHistory(string key)
+internal sealed class SaveHistory
 {
+    private readonly string key;
     private readonly string folder = Application.Current.Host.DataFolder;
-    private readonly string? stored = StoredSettings.GetString(key);
+    private readonly string? stored;
+    private readonly string? lastLoaded;
+
+    public SaveHistory(string key)
+    {
+        this.key = key;
+        stored = StoredSettings.GetString(key);
+        lastLoaded = ReadLastLoaded();
+    }
+
+    /// <summary>The saves to try. No stored save means a new game, even if the files of an earlier one are still about.</summary>
+    public IEnumerable<string> NewestFirst => stored.IsNullOrEmpty() && !StoredSettings.WereLost
+        ? []
+        : new[] { stored, StoredSettings.GetEarlierString(key), lastLoaded }
+            .OfType<string>().Where(text => text.Length > 0).Distinct();
 
     private string LastLoadedPath => Path.Combine(folder, $"{key}.last-loaded.txt");
 
-    /// <param name="decode">Gives null for a text that cannot be read.</param>
-    public T? LoadNewest<T>(Func<string, T?> decode)
-        where T : class
+    public void Reject(string text) => EngineLog.Error($"A saved game cannot be used. It is kept {KeepAside(text, "damaged")}.");
+
+    /// <param name="text">The save that the game has started from.</param>
+    /// <param name="isPartlyUnread">Whether it holds values that the next save will drop.</param>
+    public void Accept(string text, bool isPartlyUnread)
     {
-        // No save is a new game, even if the files of an earlier one are still about.
-        if (string.IsNullOrEmpty(stored) && !StoredSettings.WereLost)
-            return null;
-
-        var lastLoaded = ReadLastLoaded();
-        string?[] newestFirst = [stored, StoredSettings.GetEarlierString(key), lastLoaded];
-        foreach (var text in newestFirst.OfType<string>().Where(text => text.Length > 0).Distinct())
+        // An unknown key may be one of another build, but also a known one that has been damaged.
+        if (isPartlyUnread)
+            KeepAside(text, "kept");
+        if (text != lastLoaded)
+            TryWrite(LastLoadedPath, text);
+        if (text != stored)
         {
-            if (decode(text) is not { } root)
-            {
-                EngineLog.Error($"A saved game cannot be read. It is kept {KeepAside(text)}.");
-                continue;
-            }
-
-            if (text != stored)
-            {
-                EngineLog.Error("The game goes on from an earlier save.");
-                StoredSettings.Set(key, text);
-            }
-
-            if (text != lastLoaded)
-                TryWrite(LastLoadedPath, text);
-            return root;
+            EngineLog.Error("The game goes on from an earlier save.");
+            StoredSettings.Set(key, text);
         }
+    }
 
-        return null;
+    /// <summary>Keeps what is left of the game before, in case its save went missing by accident.</summary>
+    public void StartAnew()
+    {
+        if (lastLoaded.NotNullOrEmpty() && !NewestFirst.Any())
+            KeepAside(lastLoaded, "kept");
     }
 
     private static bool TryWrite(string path, string text)
@@ -73,10 +81,10 @@ internal sealed class SaveHistory(string key)
     }
 
     /// <returns>Where it is kept.</returns>
-    private string KeepAside(string text)
+    private string KeepAside(string text, string label)
     {
         // Named after what it holds, so that meeting it at every launch makes one copy and never replaces another.
-        var name = $"{key}.damaged-{MD5Util.GetMD5(text)[..12]}";
+        var name = $"{key}.{label}-{MD5Util.GetMD5(text)[..12]}";
         var path = Path.Combine(folder, name + ".txt");
         if (TryWrite(path, text))
             return $"as {path}";

@@ -1,3 +1,5 @@
+using Quon.Util;
+
 namespace NibbleNook.Framework.Persistence;
 
 /// <summary>
@@ -21,6 +23,7 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
     private readonly Dictionary<string, long> storedNumbers = [];
 
     private long savesBegun;
+    private bool hasMetUnknownKey;
 
     /// <summary>Adds an object's saved members to its record.</summary>
     public static void Serialize(object obj, SaveRecord record)
@@ -48,6 +51,9 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
                     if (member.Declaration.deprecated)
                         EngineLog.Info($"读取旧数据 , {obj.GetType().Name}.{key} ");
                     break;
+                default:
+                    Instance.hasMetUnknownKey = true;
+                    break;
             }
         }
     }
@@ -60,6 +66,7 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
     public byte[]? SerializeToBytes(object obj) => Encode(Copy(obj));
 
     /// <summary>Copies the state at once and encodes the copy on a worker, so the game may go on changing.</summary>
+    /// <remarks>To store the bytes use <see cref="SaveToStoredSettingsAsync"/>, which keeps saves in order.</remarks>
     public Task<byte[]?> SerializeToBytesAsync(object obj)
     {
         var copy = Copy(obj);
@@ -93,17 +100,34 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
         return Store(key, number, await SerializeToBytesAsync(obj));
     }
 
-    /// <summary>Loads the newest save that can be read, having put those that cannot where nothing overwrites them.</summary>
+    /// <summary>Loads the newest save that can be used, having put those that cannot where nothing overwrites them.</summary>
+    /// <param name="key">The stored setting.</param>
+    /// <param name="start">Starts the game from a root, on the main thread. If it throws, the save counts as unreadable.</param>
     /// <returns>Null when there is none, or loading is switched off.</returns>
-    public async Task<T?> LoadFromStoredSettings<T>(string key)
+    public async Task<T?> LoadFromStoredSettings<T>(string key, Action<T>? start = null)
         where T : class
     {
         if (!Enable)
             return null;
 
         var history = new SaveHistory(key);
-        return await Worker.Run(() =>
-            history.LoadNewest(text => Attempt(() => Decode<T>(Convert.FromBase64String(text)), DecodingFailed)));
+        foreach (var text in history.NewestFirst)
+        {
+            var earlier = allObjects.Count;
+            hasMetUnknownKey = false;
+            var root = await Worker.Run(() => Attempt(() => Decode<T>(Convert.FromBase64String(text)), DecodingFailed));
+            if (root is not null && Attempt(() => start is null ? root : root.Do(start), DecodingFailed) is not null)
+            {
+                history.Accept(text, hasMetUnknownKey);
+                return root;
+            }
+
+            ForgetObjectsFrom(earlier);
+            history.Reject(text);
+        }
+
+        history.StartAnew();
+        return null;
     }
 
     private static ObjectGraph? Copy(object obj) => Attempt(() => new ObjectGraph(obj), EncodingFailed);
@@ -137,11 +161,13 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
         }
         catch
         {
-            // The leftovers of a failed load must not hear the after-load call of the next one.
-            allObjects.RemoveRange(earlier, allObjects.Count - earlier);
+            ForgetObjectsFrom(earlier);
             throw;
         }
     }
+
+    /// <summary>The leftovers of a failed load must not hear the after-load call of the next one.</summary>
+    private void ForgetObjectsFrom(int index) => allObjects.RemoveRange(index, allObjects.Count - index);
 
     private bool Store(string key, long number, byte[]? bytes)
     {

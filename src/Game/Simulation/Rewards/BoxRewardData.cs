@@ -10,7 +10,5 @@ public sealed class BoxRewardData : RewardData
         : base(source) => (type, value, Level, Count) = (RewardType.Box, count, level, count);
 
     private BoxRewardData(SaveRecord record)
-        : base(record)
-    {
-    }
+        : base(record) => type = RewardType.Box;
 }

@@ -14,21 +14,24 @@ public class DamagedSaveTests
     [InlineData("NibbleNook.Simulation.Shop.Element", "cannot hold")]
     [InlineData("Property`1[[System.Diagnostics.Process, System]]", "cannot hold")]
     [InlineData("IComponent", "cannot be built")]
-    [InlineData("huge count", "claims more items")]
-    [InlineData("one array in many lists", "claims more items")]
+    [InlineData("huge count", "claims more")]
+    [InlineData("one array in many lists", "claims more")]
+    [InlineData("one text many times", "claims more")]
+    [InlineData("huge set", "too many keys")]
+    [InlineData("long key", "too long")]
+    [InlineData("null module", "holds a null")]
+    [InlineData("Element", "no modules")]
     [InlineData("huge number", "too many digits")]
     [InlineData("deep nesting", "too deeply")]
     public void A_hostile_save_is_an_ordinary_failure_that_takes_little_memory(string attack, string complaint)
     {
-        const string IntList = "System.Collections.Generic.List`1[[System.Int32, mscorlib]]";
-        const byte Array = 16, Nulls = 14;
+        const byte ReferenceTo = 9, Array = 16, Nulls = 14;
         var stream = new HandWrittenSave();
         stream.Object(1, nameof(ModuleManager), ("Payload", new Reference(2)));
         switch (attack)
         {
             case "huge count":
-                stream.Object(2, IntList, ("Items", new Reference(3)));
-                stream.Record(Array, 3, 2_000_000_000);
+                Collection("List`1[[System.Int32, mscorlib]]", 2_000_000_000);
                 stream.Record(Nulls, 2_000_000_000);
                 break;
             case "one array in many lists":
@@ -37,7 +40,25 @@ public class DamagedSaveTests
                 stream.Record(Array, 3, 100_000);
                 stream.Record(Nulls, 100_000);
                 foreach (var id in lists)
-                    stream.Object(id, IntList, ("Items", new Reference(3)));
+                    stream.Object(id, "System.Collections.Generic.List`1[[System.Int32, mscorlib]]", ("Items", new Reference(3)));
+                break;
+            case "one text many times":
+                stream.Object(4, nameof(Element), ("Text", new string('x', 100_000)));
+                Collection("List`1[[System.String, mscorlib]]", 30_000);
+                for (var item = 0; item < 30_000; item++)
+                    stream.Record(ReferenceTo, stream.LastTextId);
+                break;
+            case "huge set":
+                stream.Object(4, nameof(Element), ("Padding", new string('x', 100_000)));
+                Collection("HashSet`1[[System.Int64, mscorlib]]", 90_000);
+                stream.Record(Nulls, 90_000);
+                break;
+            case "null module":
+                Collection("List`1[[Module, Older.Build]]", 1);
+                stream.Record(Nulls, 1);
+                break;
+            case "long key":
+                stream.Object(2, nameof(Element), (new string('k', 500_000), 0));
                 break;
             case "huge number":
                 stream.Object(2, "System.Numerics.BigInteger", ("Digits", new string('9', 1_000_000)));
@@ -58,6 +79,12 @@ public class DamagedSaveTests
 
         Assert.Contains(complaint, Assert.Single(app.TakeErrors()).Message, StringComparison.Ordinal);
         Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 64 << 20);
+
+        void Collection(string type, int count)
+        {
+            stream.Object(2, $"System.Collections.Generic.{type}", ("Items", new Reference(3)));
+            stream.Record(Array, 3, count);
+        }
     }
 
     [Fact]
@@ -97,16 +124,16 @@ public class DamagedSaveTests
     public void The_objects_of_a_failed_load_are_forgotten()
     {
         using var app = new TestApp();
+        Saves.Binder = new VersionDeserializationBinder([typeof(Profile)]);
         var stream = new HandWrittenSave();
-        stream.Object(1, "ShopRoom", ("components", new Reference(2)));
-        stream.Object(2, "System.Collections.Generic.List`1[[IComponent, Older.Build]]", ("Items", new Reference(3)));
-        stream.Record(16, 3, 1);
-        stream.Record(10);
+        stream.Object(1, nameof(Profile), ("count", 1));
+        var bytes = stream.End();
 
-        // The root is no game, and its one component is null, which its after-load step would trip over.
-        Assert.Null(Saves.DeSerializeFromBytes<ModuleManager>(stream.End()));
-
-        Assert.IsType<InvalidCastException>(Assert.Single(app.TakeErrors()).Exception);
+        Assert.Null(Saves.DeSerializeFromBytes<ModuleManager>(bytes));
+        Assert.NotNull(Saves.DeSerializeFromBytes<Profile>(bytes));
         Saves.OnDeSerialized();
+
+        Assert.Equal("loaded", Journal.Take());
+        Assert.IsType<InvalidCastException>(Assert.Single(app.TakeErrors()).Exception);
     }
 }

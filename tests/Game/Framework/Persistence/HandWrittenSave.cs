@@ -6,7 +6,6 @@ public sealed class HandWrittenSave
     private const int LibraryId = 1_000_000;
 
     private readonly BinaryWriter output = new(new MemoryStream());
-    private int lastTextId = LibraryId;
 
     public HandWrittenSave()
     {
@@ -14,6 +13,8 @@ public sealed class HandWrittenSave
         Record(12, LibraryId);
         output.Write("Older.Build, Version=9.9.9.9");
     }
+
+    public int LastTextId { get; private set; } = LibraryId;
 
     /// <summary>Writes a record's code and the numbers that follow it.</summary>
     public void Record(byte code, params int[] numbers)
@@ -40,7 +41,7 @@ public sealed class HandWrittenSave
             }
             else if (value is string text)
             {
-                Record(6, ++lastTextId);
+                Record(6, ++LastTextId);
                 output.Write(text);
             }
             else

@@ -12,14 +12,17 @@ public class SaveFormatTests
     [Fact]
     public void A_late_game_comes_back_equal_and_a_snack_on_sale_is_still_one_object()
     {
+        byte[] bytes;
+        string state;
+        using (new TestApp())
+            (bytes, state) = (Saves.SerializeToBytes(LateGame.Build())!, SavedState.Of(ModuleManager.Instance));
         using var app = new TestApp();
-        var game = LateGame.Build();
-        var bytes = Saves.SerializeToBytes(game)!;
 
         var loaded = app.Finish(Saves.DeSerializeFromBytesAsync<ModuleManager>(bytes))!;
 
-        Assert.Equal(SavedState.Of(game), SavedState.Of(loaded));
-        Assert.Same(game, ModuleManager.Instance);
+        Assert.Equal(state, SavedState.Of(loaded));
+        Assert.Equal(bytes, Saves.SerializeToBytes(loaded));
+        Assert.NotSame(loaded, ModuleManager.Instance);
         ModuleManager.Instance = loaded;
         Saves.OnDeSerialized();
         loaded.Init();
@@ -143,6 +146,7 @@ public class SaveFormatTests
     [InlineData("enumeration of no saved member")]
     [InlineData("no loading constructor")]
     [InlineData("key used twice")]
+    [InlineData("null object in a list")]
     [InlineData("too deep")]
     public void What_could_not_be_loaded_again_is_not_saved_and_the_stored_save_stays(string fault)
     {
@@ -154,6 +158,7 @@ public class SaveFormatTests
             "enumeration of no saved member" => DayOfWeek.Monday,
             "no loading constructor" => new Unloadable("a", "b"),
             "key used twice" => new Unloadable("a", "a"),
+            "null object in a list" => new List<Holder?> { null },
             _ => Enumerable.Range(0, 100_000).Aggregate((object)0, (inner, _) => new Holder { Value = inner }),
         };
         StoredSettings.Set("Key", "earlier");
@@ -203,6 +208,8 @@ public sealed class Profile(SaveRecord record) : SerializableObject(record)
     [Serialize("legacy", deprecated: true)] public int legacy;
 
     [Serialize("Fixed")] public int Fixed => 0;
+
+    public override void OnDeSerialized() => Journal.Note("loaded");
 }
 
 public sealed class Unloadable(params string[] keys) : ISaveable

@@ -53,6 +53,40 @@ public sealed class StoredSaveTests : IDisposable
         Assert.Null(LoadedDay(app));
         StoredSettings.Remove(Key);
         Assert.Null(LoadedDay(app));
+        Assert.Equal([File.ReadAllText(data["GameData.last-loaded.txt"])], KeptAside("kept"));
+    }
+
+    [Fact]
+    public void A_save_that_the_game_cannot_start_from_counts_as_unreadable()
+    {
+        PlayDays(1, 2);
+        using var app = Launch();
+        var unusable = StoredSettings.GetString(Key)!;
+
+        var game = app.Finish(Saves.LoadFromStoredSettings<ModuleManager>(Key, root =>
+        {
+            root.Init();
+            ArgumentOutOfRangeException.ThrowIfEqual(root.GetModule<GameModel>().Day.Value, 2);
+        }));
+
+        Assert.Equal(1, game?.GetModule<GameModel>().Day.Value);
+        Assert.Equal([unusable], KeptAside());
+        Assert.Equal(StoredSettings.GetString(Key), File.ReadAllText(data["GameData.last-loaded.txt"]));
+        Assert.Equal(3, app.TakeErrors().Count);
+    }
+
+    [Fact]
+    public void A_save_with_an_unknown_key_loads_and_is_kept_since_the_key_may_be_a_damaged_one()
+    {
+        PlayDays(7);
+        using var app = Launch();
+        var bytes = Convert.FromBase64String(StoredSettings.GetString(Key)!);
+        bytes[bytes.AsSpan().IndexOf("Day"u8)] = (byte)'M';
+        StoredSettings.Set(Key, Convert.ToBase64String(bytes));
+
+        Assert.Equal(1, LoadedDay(app));
+
+        Assert.Equal([Convert.ToBase64String(bytes)], KeptAside("kept"));
     }
 
     [Theory]
@@ -165,6 +199,6 @@ public sealed class StoredSaveTests : IDisposable
 
     private void Spoil(string file, string text) => File.WriteAllText(data[file], new JsonObject { [Key] = text }.ToJsonString());
 
-    private IEnumerable<string> KeptAside() =>
-        Directory.GetFiles(data.Path, $"{Key}.damaged-*").Select(File.ReadAllText).Order(StringComparer.Ordinal);
+    private IEnumerable<string> KeptAside(string label = "damaged") =>
+        Directory.GetFiles(data.Path, $"{Key}.{label}-*").Select(File.ReadAllText).Order(StringComparer.Ordinal);
 }
