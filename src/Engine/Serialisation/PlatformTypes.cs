@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.Serialization;
@@ -28,6 +29,8 @@ internal static class PlatformTypes
         [typeof(HashSet<>)] = nameof(HashSet<>.Add),
         [typeof(Dictionary<,>)] = nameof(Dictionary<,>.Add),
     };
+
+    private static readonly ConcurrentDictionary<Type, MethodInvoker> Adders = new();
 
     public static IReadOnlyDictionary<string, Type> ByName { get; } = Primitive.ByType.Keys
         .Concat([typeof(string), typeof(BigInteger), .. Collections.Keys])
@@ -72,7 +75,8 @@ internal static class PlatformTypes
     public static void Fill(object collection, Func<string, object?[]> array)
     {
         var type = collection.GetType();
-        var add = MethodInvoker.Create(type.GetMethod(Collections[Definition(type)], type.GenericTypeArguments)!);
+        var add = Adders.GetOrAdd(type, static type =>
+            MethodInvoker.Create(type.GetMethod(Collections[Definition(type)], type.GenericTypeArguments)!));
         if (collection is not IDictionary)
         {
             foreach (var item in Checked(type, array(ItemsKey)))
