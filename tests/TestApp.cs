@@ -3,6 +3,9 @@ namespace NibbleNook.Tests;
 /// <summary>A headless application with content of its own. An error that the test does not take fails it.</summary>
 public sealed class TestApp : HeadlessHost
 {
+    /// <summary>Holds Tone.ogg and Tone.mp3: a quarter of a second of 440 Hz at half of full scale.</summary>
+    public static readonly string Fixtures = Path.Combine(AppContext.BaseDirectory, "Fixtures");
+
     private readonly TempFolder content;
 
     public TestApp(params (string Name, string Text)[] files)

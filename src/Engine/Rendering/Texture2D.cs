@@ -76,18 +76,13 @@ public sealed class Texture2D
     internal static Texture2D Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var image = Raster.Paint(width, height, paint);
-        return From(image);
-    }
-
-    internal SKImage ToImage() => SKImage.FromPixelCopy(Format, Bytes);
-
-    private static Texture2D From(SKImage image)
-    {
         var texture = new Texture2D(image.Width, image.Height);
         using var pinned = new PinnedGCHandle<SKColor[]>(texture.pixels);
         image.ReadPixels(texture.Format, Marshal.UnsafeAddrOfPinnedArrayElement(texture.pixels, 0));
         return texture;
     }
+
+    internal SKImage ToImage() => SKImage.FromPixelCopy(Format, Bytes);
 
     private int IndexOf(int x, int y) => (uint)x < Width && (uint)y < Height
         ? x + (Height - 1 - y) * Width

@@ -5,6 +5,8 @@ public static class Disk
     /// <summary>Whether an exception means that the disk or a permission is at fault, and not the program.</summary>
     public static bool IsFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
+    public static void CreateFolderFor(string file) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+
     /// <summary>Replaces a file so that a crash at any moment leaves the old or the new one whole.</summary>
     /// <param name="path">The file.</param>
     /// <param name="bytes">What it is to hold.</param>
@@ -12,7 +14,7 @@ public static class Disk
     public static void ReplaceAtomically(string path, ReadOnlySpan<byte> bytes, string? previousPath = null)
     {
         var temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        CreateFolderFor(path);
         using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
         {
             stream.Write(bytes);

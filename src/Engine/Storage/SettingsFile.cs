@@ -41,8 +41,9 @@ internal sealed class SettingsFile : IDisposable
         path = Path.Combine(folder, "settings.json");
         previousPath = Path.Combine(folder, "settings.previous.json");
         var isCurrent = TryRead(path);
+        var isRead = isCurrent || TryRead(previousPath);
         Earlier = isCurrent ? Peek(previousPath) : [];
-        WasLost = !isCurrent && !TryRead(previousPath) && damaged.Count > 0;
+        WasLost = !isRead && damaged.Count > 0;
         if (isCurrent || (values.IsEmpty && damaged.Count == 0))
             valuesOnDisk = values;
         else

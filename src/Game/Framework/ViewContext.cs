@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using NibbleNook.Simulation.State;
+using Quon.Util;
 
 namespace NibbleNook.Framework;
 
@@ -33,7 +34,7 @@ public static class ViewContext
             [.. TypeExtend.GetPropertiesDefinedRecursive<Inject, GameBehaviour>(type, TypeExtend.OwnMembers).Keys]);
         foreach (var property in properties)
         {
-            InfosOf(property.PropertyType).Add(new InjectInfo(property, obj));
+            injectInfos.Value.GetOrNew(property.PropertyType).Add(new InjectInfo(property, obj));
             if (Get(property.PropertyType) is { } value)
                 property.SetValue(obj, value);
         }
@@ -51,12 +52,9 @@ public static class ViewContext
     {
         var type = value.GetType();
         if (map.Value.TryGetValue(type, out var earlier) && earlier != value)
-            InfosOf(type).ForEach(info => info.propertyInfo.SetValue(info.obj, value));
+            injectInfos.Value.GetOrNew(type).ForEach(info => info.propertyInfo.SetValue(info.obj, value));
         map.Value[type] = value;
     }
-
-    private static List<InjectInfo> InfosOf(Type type) =>
-        injectInfos.Value.GetValueOrDefault(type) ?? (injectInfos.Value[type] = []);
 
     private sealed record InjectInfo(PropertyInfo propertyInfo, GameBehaviour obj);
 }

@@ -2,9 +2,6 @@ namespace NibbleNook.Tests.Engine.Audio;
 
 public class MixerTests
 {
-    /// <summary>Holds Tone.ogg: a quarter of a second of 440 Hz at half of full scale.</summary>
-    private static readonly string Fixtures = Path.Combine(AppContext.BaseDirectory, "Fixtures");
-
     [Fact]
     public void Effects_overlap_at_their_volumes_and_end()
     {
@@ -31,7 +28,7 @@ public class MixerTests
     [Fact]
     public void Music_loops_without_a_gap_and_obeys_its_source()
     {
-        using var app = new TestApp(new HeadlessOptions { ExtraContent = [Fixtures] });
+        using var app = new TestApp(new HeadlessOptions { ExtraContent = [TestApp.Fixtures] });
         var source = new SceneObject().AddComponent<SoundSource>();
         (source.Sound, source.Loop) = (Content.Load<Sound>("Tone"), true);
 

@@ -2,14 +2,12 @@ namespace NibbleNook.Tests.Game.Framework;
 
 public class AssetTests
 {
-    private static readonly string Fixtures = Path.Combine(AppContext.BaseDirectory, "Fixtures");
-
     [Fact]
     public void Effects_follow_the_sound_switch_and_a_tune_that_is_on_is_not_restarted()
     {
         using var sounds = new TempFolder(("AudioClips/clips/Ding.ogg", ""), ("AudioClips/bgms/Tune.ogg", ""));
         foreach (var file in Directory.GetFiles(sounds.Path, "*.ogg", SearchOption.AllDirectories))
-            File.Copy(Path.Combine(Fixtures, "Tone.ogg"), file, overwrite: true);
+            File.Copy(Path.Combine(TestApp.Fixtures, "Tone.ogg"), file, overwrite: true);
         using var app = new TestApp(
             new HeadlessOptions { ExtraContent = [sounds.Path] },
             ("ScriptableConfigs/AudioConfig.json", """{ "bgmNames": { "Normal": "Tune" }, "clipNames": { "按钮": "Ding " } }"""),
@@ -69,7 +67,7 @@ public class AssetTests
         using var app = new TestApp();
         using var damaged = new TempFolder((name, "This is no sound."));
 
-        var tone = Asset.CreateForLocalFile(Path.Combine(Fixtures, name)).LoadAudioClip()!;
+        var tone = Asset.CreateForLocalFile(Path.Combine(TestApp.Fixtures, name)).LoadAudioClip()!;
 
         Assert.InRange(tone.Length, 0.25f, 0.35f);
         Assert.Equal(0.5f, Peak(() => Mixer.PlayOnce(tone)), 0.06f);

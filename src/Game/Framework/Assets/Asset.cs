@@ -45,9 +45,9 @@ public sealed class Asset
 
     public static Asset CreateForResourceAsset(object loadedRes) => new(null) { isResourceAsset = true, loadedRes = loadedRes };
 
-    public byte[]? LoadBytes() => (isResourceAsset ? LoadResource<DataFile>() : Fetch())?.Bytes;
+    public byte[]? LoadBytes() => LoadFile()?.Bytes;
 
-    public string? LoadText() => path is null ? null : (isResourceAsset ? LoadResource<DataFile>() : Fetch())?.Text;
+    public string? LoadText() => path is null ? null : LoadFile()?.Text;
 
     public Texture2D? LoadTexture2D() => LoadOrDecode(bytes =>
     {
@@ -75,7 +75,7 @@ public sealed class Asset
     /// <summary>Replaces the file, and makes its folder if need be.</summary>
     public void WriteAllText(string text)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path!))!);
+        Disk.CreateFolderFor(path!);
         File.WriteAllText(path!, text);
     }
 
@@ -94,7 +94,9 @@ public sealed class Asset
 
     private string? GetUrl() => isLocalFile && !path!.Contains(FileScheme, StringComparison.Ordinal) ? FileScheme + path : path;
 
-    private DataFile? Fetch() => SendWwW(() => Application.Current.Host.Services.Downloader.Get(url))?.Body;
+    private DataFile? LoadFile() => isResourceAsset
+        ? LoadResource<DataFile>()
+        : SendWwW(() => Application.Current.Host.Services.Downloader.Get(url))?.Body;
 
     private T? LoadResource<T>()
         where T : class => pathNoExt is { } resource ? Content.Find<T>(resource) : loadedRes as T;

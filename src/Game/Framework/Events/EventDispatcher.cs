@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quon.Util;
 
 namespace NibbleNook.Framework.Events;
 
@@ -16,12 +17,8 @@ public sealed class EventDispatcher
         ?? throw new MissingMethodException(target.GetType().Name, name);
 
     /// <summary>Adds a handler. One that is added twice is called twice.</summary>
-    public void AddListener(object key, object? target, MethodInfo handler, int priority)
-    {
-        if (!events.TryGetValue(key, out var list))
-            list = events[key] = new EventList();
-        list.Add(new EventData(target, handler, priority));
-    }
+    public void AddListener(object key, object? target, MethodInfo handler, int priority) =>
+        events.GetOrNew(key).Add(new EventData(target, handler, priority));
 
     public void AddListener(object key, object target, string methodName, int priority) =>
         AddListener(key, target, GetMethodInfo(target, methodName), priority);

@@ -1,3 +1,5 @@
+using Quon.Util;
+
 namespace NibbleNook.Framework.Events;
 
 /// <summary>An event bus for local use, apart from the game's.</summary>
@@ -5,7 +7,7 @@ public sealed class EventListener : IDisposable
 {
     private static readonly AppLocal<List<EventListener>> allListener = new(() => []);
 
-    private readonly Dispatchers dispatchers = new();
+    private readonly Dictionary<Type, EventDispatcher> dispatchers = [];
 
     public EventListener() => allListener.Value.Add(this);
 
@@ -17,7 +19,7 @@ public sealed class EventListener : IDisposable
             hub.Dispatch(key, args);
     }
 
-    public EventDispatcher GetDispatcher(Type keyType) => dispatchers[keyType];
+    public EventDispatcher GetDispatcher(Type keyType) => dispatchers.GetOrNew(keyType);
 
     public void AddListener<T>(T key, Delegate callback, int priority = 0)
         where T : notnull => GetDispatcher(typeof(T)).AddListener(key, callback.Target, callback.Method, priority);

@@ -24,6 +24,10 @@ public static partial class IDictionaryExtension
     public static V GetOrAdd<K, V>(this IDictionary<K, V> map, K key, V defaultValue) =>
         TryAdd(map, key, defaultValue) ? defaultValue : map[key];
 
+    /// <summary>Like <c>GetOrAdd</c>, with a new value that is made only if the key is missing.</summary>
+    public static V GetOrNew<K, V>(this IDictionary<K, V> map, K key)
+        where V : new() => map.TryGetValue(key, out var value) ? value : map[key] = new V();
+
     public static V? Random<K, V>(this IDictionary<K, V> map) => map.Values.CopyToList().Random();
 
     public static void ForEach<K, V>(this IDictionary<K, V> map, Action<K, V>? action) => map.ForEach((_, _) => true, action);
