@@ -4,12 +4,10 @@ using static SDL.SDL3;
 
 namespace NibbleNook.Desktop;
 
-/// <summary>Hands the window's events to the application and gives it sixty frames a second, sleeping in between.</summary>
+/// <summary>Hands the window's events to the application and gives it frames at its rate, sleeping in between.</summary>
 internal sealed unsafe class MainLoop(Application application, GameWindow window) : IDisposable
 {
     private const string FailingTerm = "Window/CannotSave";
-
-    private static readonly TimeSpan FramePeriod = TimeSpan.FromSeconds(1.0 / 60);
 
     /// <summary>A longer gap is a stall, and the game should not leap over it in one step.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.25);
@@ -33,14 +31,14 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         speakers = new Speakers(Mixer.Current);
 
         var (lastFrame, nextFrame) = (Now, Now);
-        while (HandleEvents())
+        while (!application.IsAborted && HandleEvents())
         {
             var now = Now;
             Frame((float)Math.Min((now - lastFrame).TotalSeconds, LongestFrame.TotalSeconds));
             lastFrame = now;
 
             // Deadlines follow each other exactly, so oversleeping does not add up; a late frame is not made up for.
-            nextFrame += FramePeriod;
+            nextFrame += TimeSpan.FromSeconds(1.0 / application.Wishes.FramesPerSecond);
             if (nextFrame - Now is { Ticks: > 0 } spare)
                 SDL_DelayNS((ulong)spare.TotalNanoseconds);
             else
@@ -67,6 +65,8 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         application.Frame(seconds, window.BeginFrame());
         window.Present();
         window.Title = StoredSettings.IsFailing ? Translations.Find(FailingTerm) ?? FailingTerm : Setup.Current.Title;
+        if (application.Wishes.KeepsScreenAwake == SDL_ScreenSaverEnabled())
+            _ = application.Wishes.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
     }
 
     /// <summary>Handles what has happened; while the game is paused, sleeps until more does.</summary>
@@ -86,7 +86,7 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
             case SDL_EventType.SDL_EVENT_QUIT:
                 isQuitting = true;
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !application.Wishes.RunsInBackground:
                 speakers?.SetPaused(true);
                 application.Pause();
                 break;

@@ -35,7 +35,7 @@ internal static class Program
         try
         {
             loop.Run();
-            return 0;
+            return application.IsAborted ? 1 : 0;
         }
         catch (Exception fault)
         {

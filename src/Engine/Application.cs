@@ -45,9 +45,17 @@ public sealed class Application : IDisposable
     public static Application Current =>
         Running.Value ?? adopter ?? throw new InvalidOperationException("No application is running.");
 
+    public static IServices Services => Current.Host.Services;
+
     public IHost Host { get; }
 
     public bool IsPaused { get; private set; }
+
+    /// <summary>Whether the game has given up. Its host should then end the run as a failure.</summary>
+    public bool IsAborted { get; private set; }
+
+    /// <summary>What the game asks of a host that has a window.</summary>
+    public WindowWishes Wishes { get; set; } = new();
 
     internal IReadOnlyList<Assembly> Code { get; }
 
@@ -126,6 +134,14 @@ public sealed class Application : IDisposable
         hasQuit = true;
         Scenes.Notify(Callback.Quit);
         StoredSettings.Flush();
+    }
+
+    /// <summary>Records a fault that the game cannot go on from, and quits.</summary>
+    public void Abort(Exception fault)
+    {
+        EngineLog.Error(fault);
+        IsAborted = true;
+        Quit();
     }
 
     public void Dispose()

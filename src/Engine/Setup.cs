@@ -9,6 +9,9 @@ public sealed class Setup
 
     public required string Title { get; init; }
 
+    /// <summary>The name of the game's package, by which services know it.</summary>
+    public required string Identifier { get; init; }
+
     public required string Version { get; init; }
 
     public required string StartScene { get; init; }

@@ -1,9 +1,52 @@
+using NibbleNook.Services.Adverts;
+using NibbleNook.Services.Analytics;
+
 namespace NibbleNook.Services;
 
 /// <summary>What answers for the device on a desktop, with or without a window.</summary>
-public sealed class DesktopServices(IHost host) : IServices
+public sealed class DesktopServices : IServices
 {
-    public ICrashReporter CrashReporter { get; } = new CrashLog(host);
+    private const string DeviceIdKey = "DeviceID";
+
+    public DesktopServices(IHost host)
+    {
+        var events = new JsonLog(host, "analytics.jsonl", maxBytes: 2 << 20);
+        CurrentActivity = host;
+        CrashReporter = new CrashLog(host);
+        Analytics = new LocalAnalytics(events);
+        SocialEvents = new LocalSocialEvents(events);
+        Attribution = new LocalAttribution(events);
+        Notifications = new ReminderLog(host);
+    }
+
+    /// <summary>A random one, so it says nothing about the machine.</summary>
+    public string DeviceId
+    {
+        get
+        {
+            if (StoredSettings.GetString(DeviceIdKey) is not { Length: > 0 } id)
+                StoredSettings.Set(DeviceIdKey, id = Guid.NewGuid().ToString("N"));
+            return id;
+        }
+    }
+
+    public object CurrentActivity { get; }
+
+    public ICrashReporter CrashReporter { get; }
 
     public IDownloader Downloader { get; } = new Downloader();
+
+    public HouseAdverts Adverts { get; } = new();
+
+    public LocalAnalytics Analytics { get; }
+
+    public ISocialEvents SocialEvents { get; }
+
+    public IAttribution Attribution { get; }
+
+    public INotificationPlugin Notifications { get; }
+
+    IAdvertNetwork IServices.Adverts => Adverts;
+
+    IAnalyticsService IServices.Analytics => Analytics;
 }

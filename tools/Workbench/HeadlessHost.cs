@@ -39,13 +39,13 @@ public class HeadlessHost : IHost, IDisposable
 
     public string SystemLanguage => options.Language;
 
-    public bool IsDeveloper => false;
+    public bool IsDeveloper => options.IsDeveloper;
 
     public string DataFolder { get; }
 
     public IReadOnlyList<string> ContentFolders { get; }
 
-    public IServices Services { get; }
+    public DesktopServices Services { get; }
 
     public float FrameSeconds { get; set; } = 1f / 60;
 
@@ -54,6 +54,8 @@ public class HeadlessHost : IHost, IDisposable
 
     /// <summary>The last frame that was drawn: blue, green, red and alpha bytes, top row first.</summary>
     public ReadOnlySpan<byte> Pixels => pixels;
+
+    IServices IHost.Services => Services;
 
     /// <summary>The screen point in the middle of an object.</summary>
     public static Vector2 PointOn(SceneObject target) => Screen.FromWorld(

@@ -10,6 +10,8 @@ public sealed record HeadlessOptions
     /// <summary>The system's language.</summary>
     public string Language { get; init; } = Translations.BaseLanguage;
 
+    public bool IsDeveloper { get; init; }
+
     public (int Width, int Height) Size { get; init; } = (540, 960);
 
     public DateTimeOffset StartTime { get; init; } = new(2030, 3, 4, 9, 0, 0, TimeSpan.Zero);

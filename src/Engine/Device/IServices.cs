@@ -3,7 +3,23 @@ namespace NibbleNook.Engine.Device;
 /// <summary>What the device does for the game beyond showing and sounding it.</summary>
 public interface IServices
 {
+    /// <summary>The same in every run on this installation.</summary>
+    string DeviceId { get; }
+
+    /// <summary>The platform's handle on the running game, which its plugins ask for.</summary>
+    object CurrentActivity { get; }
+
     ICrashReporter CrashReporter { get; }
 
     IDownloader Downloader { get; }
+
+    IAdvertNetwork Adverts { get; }
+
+    IAnalyticsService Analytics { get; }
+
+    ISocialEvents SocialEvents { get; }
+
+    IAttribution Attribution { get; }
+
+    INotificationPlugin Notifications { get; }
 }

@@ -96,7 +96,7 @@ public sealed class Asset
 
     private DataFile? LoadFile() => isResourceAsset
         ? LoadResource<DataFile>()
-        : SendWwW(() => Application.Current.Host.Services.Downloader.Get(url))?.Body;
+        : SendWwW(() => Application.Services.Downloader.Get(url))?.Body;
 
     private T? LoadResource<T>()
         where T : class => pathNoExt is { } resource ? Content.Find<T>(resource) : loadedRes as T;

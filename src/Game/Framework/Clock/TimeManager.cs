@@ -42,7 +42,7 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     public IEnumerator<Wait> GetInternetTime()
     {
-        var (downloader, url) = (Application.Current.Host.Services.Downloader, timeURL);
+        var (downloader, url) = (Application.Services.Downloader, timeURL);
         var query = RunningQuery = Worker.Run(() => downloader.Get(url));
         yield return Wait.For(query);
         RunningQuery = null;

@@ -148,7 +148,7 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
         }
     }
 
-    private static void ReportNonFatal(Exception fault) => Application.Current.Host.Services.CrashReporter.ReportNonFatal(fault);
+    private static void ReportNonFatal(Exception fault) => Application.Services.CrashReporter.ReportNonFatal(fault);
 
     private byte[]? Encode(ObjectGraph? copy) => copy is null ? null : Attempt(() => copy.Encode(Binder), EncodingFailed);
 
