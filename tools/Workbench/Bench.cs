@@ -80,7 +80,6 @@ public static class Bench
     /// <returns>The milliseconds that each save took from the main thread.</returns>
     private static double[] MeasureSaves(HeadlessHost host, TextWriter output)
     {
-        const string Key = "GameData";
         var game = LateGame.Build();
         host.Draws = false;
         for (var rehearsal = SerializeManager.Instance.Rehearse(game); !rehearsal.IsCompleted;)
@@ -90,7 +89,7 @@ public static class Bench
         for (var save = 0; save < MeasuredSaves; save++)
         {
             var watch = Stopwatch.StartNew();
-            _ = SerializeManager.Instance.SaveToStoredSettingsAsync(game, Key);
+            _ = SerializeManager.Instance.SaveToStoredSettingsAsync(game, GameManager.SaveKey);
             watch.Stop();
             Worker.WaitForAll();
 
@@ -100,8 +99,9 @@ public static class Bench
             milliseconds[save] = watch.Elapsed.TotalMilliseconds;
         }
 
+        var length = StoredSettings.GetString(GameManager.SaveKey)?.Length;
         output.WriteLine(FormattableString.Invariant(
-            $"A save of {StoredSettings.GetString(Key)?.Length} characters: the slowest took {milliseconds.Max():0.0} ms."));
+            $"A save of {length} characters: the slowest took {milliseconds.Max():0.0} ms."));
         return milliseconds;
     }
 

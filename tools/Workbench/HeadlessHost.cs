@@ -10,6 +10,8 @@ namespace NibbleNook.Workbench;
 /// </summary>
 public class HeadlessHost : IHost, IDisposable
 {
+    private const int MostStartUpFrames = 600;
+
     private readonly HeadlessOptions options;
     private readonly ConcurrentQueue<LogEntry> errors = new();
     private byte[]? pixels;
@@ -77,6 +79,21 @@ public class HeadlessHost : IHost, IDisposable
         while (errors.TryDequeue(out var error))
             taken.Add(error);
         return taken;
+    }
+
+    /// <summary>Goes through the game's own start-up, to the frame in which it has ended or failed.</summary>
+    /// <returns>Whether the game is running.</returns>
+    public bool StartGame()
+    {
+        Scenes.Load(Setup.Current.StartScene);
+        for (var frame = 0; frame < MostStartUpFrames && !Application.IsAborted; frame++)
+        {
+            Step();
+            if (GameManager.Instance is { isInitialized: true })
+                return true;
+        }
+
+        return false;
     }
 
     public void Step(int frames = 1)

@@ -1,69 +1,65 @@
-using NibbleNook.Simulation.Avatars;
-using NibbleNook.Simulation.Buffs;
-using NibbleNook.Simulation.Rewards;
-using NibbleNook.Simulation.Rivals;
-using NibbleNook.Simulation.Shop;
-using NibbleNook.Simulation.State;
-using NibbleNook.Simulation.Store;
-using NibbleNook.Tutorial;
-
 namespace NibbleNook.Workbench;
 
-/// <summary>A saved state as large as one gets: a full table, full shelves, every store entry and every skin.</summary>
+/// <summary>A state as large as one gets: a full table, full shelves, every store entry, every skin and every buff.</summary>
 public static class LateGame
 {
-    private const int Cells = 15;
-    private const int Shelves = 6;
-    private const int SnackLevels = 42;
-    private const int SkinSets = 9;
-
-    /// <summary>Starts a new game and fills it.</summary>
+    /// <summary>Starts a new game and takes it to its end.</summary>
     public static ModuleManager Build()
     {
         var game = ModuleManager.Instance;
         game.Init();
-        game.GetModule<GuideModel>().finished.Add("StartGuide");
-        var state = game.GetModule<StateModel>();
-        (state.Level.Value, state.Diamond.Value, state.LastLeaveTime) = (40, 1234, TimeManager.Now);
-        state.TotleMoney.Value = state.CurrentMoney.Value = BigInteger.Pow(7, 40);
+        foreach (var step in Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None))
+            game.GetModule<GuideModel>().FinshGuide(step);
 
+        var state = game.GetModule<StateModel>();
+        (state.Level.Value, state.Diamond.Value) = (Tables.PlayerLevels.Count, 1234);
+        state.AddMoney(Tables.Milestones.Last().TotleEarning);
+        state.CheckTime();
+
+        var store = ViewContext.Get<StoreComponent>()!;
+        foreach (var goods in store.GetSellingGoods())
+            goods.buyTimes = 16;
+        store.StoreLevel = store.MaxShopLevel;
+
+        foreach (var buff in Tables.Buffs)
+            ViewContext.Get<BuffComponent>()!.AddBuff(buff.id);
+        foreach (var skin in Tables.Skins)
+            ViewContext.Get<AvatarComponent>()!.GetAvatar(skin.id);
+        foreach (var photo in Tables.Photos)
+            ViewContext.Get<SkinPhotoComponent>()!.AddPhoto(new SkinPhotoData { ID = photo.id, time = TimeManager.Now });
         FillShop(ViewContext.Get<ShopComponent>()!);
-        FillSkins(ViewContext.Get<AvatarComponent>()!);
-        ViewContext.Get<StoreComponent>()!.datas.AddRange(UpTo(SnackLevels).Select(level => new Goods(level) { buyTimes = 50 }));
-        ViewContext.Get<SkinPhotoComponent>()!.photos.AddRange(UpTo(6).Select(id => new SkinPhotoData { ID = id }));
-        ViewContext.Get<CompetitorComponent>()!.earningRewarded.UnionWith(UpTo(18));
-        ViewContext.Get<RewardComponent>()!.rewards.AddRange(
-            new RewardData(RewardSource.Boosts) { type = RewardType.Glod, value = 1e30 },
-            new BoxRewardData(RewardSource.FreeSnackX4, level: 30, count: 4));
-        foreach (var id in UpTo(6))
-            ViewContext.Get<BuffComponent>()!.buffs[id] = new BuffData(id) { timer = 99.5f };
+        WinRace(ViewContext.Get<CompetitorComponent>()!);
+        ViewContext.Get<RewardComponent>()!.AddRewards(
+            [new(RewardSource.Boosts, RewardType.Glod, 1e15), new BoxRewardData(RewardSource.FreeSnackX4, level: 30, count: 4)]);
         return game;
     }
 
-    private static IEnumerable<int> UpTo(int last) => Enumerable.Range(1, last);
-
     private static void FillShop(ShopComponent shop)
     {
-        shop.unLockElements.UnionWith(UpTo(SnackLevels));
-        for (var pos = 0; pos < Cells; pos++)
+        shop.TotleEarning.Value = Base.GetModule<StateModel>().TotleMoney;
+        shop.unLockElements.UnionWith(Tables.Snacks.Select(snack => snack.id));
+        for (var cell = 0; cell < ShopComponent.MostTableSlots; cell++)
         {
-            shop.tableSlots.Add(new TableSlot(pos) { element = { Value = new Element { Level = SnackLevels - pos } } });
-            shop.queue.Enqueue(new Element { Level = pos + 1, sourceType = Element.SourceType.Reward });
+            shop.AddTableSlot();
+            shop.AddShelfSlot();
         }
 
-        for (var pos = 0; pos < Shelves; pos++)
-            shop.shelfes.Add(new Shelf(pos));
-        foreach (var (slot, cell) in shop.shelfes.SelectMany(shelf => shelf.shelfSlots).Zip(shop.tableSlots))
-            (slot.isLock.Value, slot.element.Value) = (false, cell.element.Value);
+        // Two super snacks for their shelf, and then the ordinary ones from the top.
+        var (lastSuper, lastOrdinary) = (Tables.Snacks.Count, Tables.Snacks.LastLevelOf(QualityType.Normal));
+        foreach (var cell in shop.tableSlots)
+        {
+            var snack = Element.Boxed(cell.pos < 2 ? lastSuper - cell.pos : lastOrdinary + 2 - cell.pos, Element.SourceType.Buy);
+            shop.AddElementOnTable(snack, cell);
+            snack.Unbox();
+            shop.PutElementOnShelf(snack);
+            shop.AddElementToQueue(Element.Boxed(shop.BoxVo.GoldBoxReward, Element.SourceType.Reward));
+        }
     }
 
-    private static void FillSkins(AvatarComponent skins)
+    private static void WinRace(CompetitorComponent race)
     {
-        foreach (var kind in Enum.GetValues<AvatarType>())
-        {
-            skins.currentAvatars[kind] = SkinSets;
-            foreach (var uid in UpTo(SkinSets).Select(number => 100 * (int)kind + number))
-                skins.avatarDatas[uid] = new AvatarData(uid, AvatarData.State.Owned);
-        }
+        race.earningRewarded.UnionWith(Tables.Milestones.Select(milestone => milestone.id));
+        while (race.CanChangeCompetitro())
+            race.NextCompetitor();
     }
 }

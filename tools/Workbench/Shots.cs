@@ -4,33 +4,27 @@ namespace NibbleNook.Workbench;
 public static class Shots
 {
     private const float SettlingSeconds = 1.2f;
+    private const int FramesIntoLoading = 4;
 
-    private static readonly (string Name, string Scene, string[] Clicks)[] All =
+    private static readonly (string Name, Action<HeadlessHost> Reach)[] All =
     [
-        ("Start", "Start", []),
-        ("Start-Language", "Start", ["OpenLanguages"]),
-        ("Kit", "Kit", []),
+        ("Start", Load),
+        ("Main", host => Play(host)),
+        ("Main-Language", host => Play(host, "OpenLanguages")),
+        ("Kit", host => Open(host, "Kit")),
     ];
 
     /// <returns>The errors that were logged, and the labels that overflow.</returns>
     public static IReadOnlyList<string> Take(HeadlessOptions options, string folder, TextWriter output)
     {
         List<string> problems = [];
-        foreach (var (name, scene, clicks) in All)
+        foreach (var (name, reach) in All)
         {
             using var host = new HeadlessHost(options);
             if (Translations.Language != options.Language)
                 throw new RefusalException($"--language takes {string.Join(" or ", Translations.Languages)}.");
 
-            Scenes.Load(scene);
-            host.Run(SettlingSeconds);
-            foreach (var target in clicks)
-            {
-                host.Click(Scenes.Find(target) ?? throw new RefusalException($"{name}: there is no '{target}' to click."));
-                PointerInput.ReportLost();
-                host.Run(SettlingSeconds);
-            }
-
+            reach(host);
             var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
             File.WriteAllBytes(path, Screen.CaptureWindow().EncodePng());
             output.WriteLine(path);
@@ -40,5 +34,31 @@ public static class Shots
         }
 
         return problems;
+    }
+
+    private static void Load(HeadlessHost host)
+    {
+        Scenes.Load(Setup.Current.StartScene);
+        host.Step(FramesIntoLoading);
+    }
+
+    private static void Open(HeadlessHost host, string scene)
+    {
+        Scenes.Load(scene);
+        host.Run(SettlingSeconds);
+    }
+
+    private static void Play(HeadlessHost host, params string[] clicks)
+    {
+        if (!host.StartGame())
+            throw new RefusalException("The game does not get going. Try check.");
+
+        host.Run(SettlingSeconds);
+        foreach (var target in clicks)
+        {
+            host.Click(Scenes.Find(target) ?? throw new RefusalException($"There is no '{target}' to click."));
+            PointerInput.ReportLost();
+            host.Run(SettlingSeconds);
+        }
     }
 }

@@ -32,8 +32,11 @@ public static class Content
 
     /// <exception cref="ContentException">The resource is missing or broken.</exception>
     public static T Load<T>(string path)
-        where T : class =>
-        Find<T>(path) ?? throw new ContentException(new Source(path), $"There is no such {typeof(T).Name}.");
+        where T : class => (T)Load(typeof(T), path);
+
+    /// <inheritdoc cref="Load{T}"/>
+    public static object Load(Type type, string path) =>
+        Find(type, path) ?? throw new ContentException(new Source(path), $"There is no such {type.Name}.");
 
     /// <returns>Null when there is no such resource.</returns>
     /// <exception cref="ContentException">The resource is broken.</exception>

@@ -12,28 +12,25 @@ public interface IConfigData
 /// <summary>Loads each table when it is first asked for, and keeps it.</summary>
 public sealed class ConfigManager : Singleton<ConfigManager>, IConfigData
 {
-    private const string Folder = "Configs/";
-
     private readonly Dictionary<Type, Config> configs = [];
     private BasicDate? basicConfic;
 
     /// <inheritdoc/>
     /// <exception cref="ContentException">The table or its row is missing.</exception>
-    public BasicDate BasicConfic => basicConfic ??= GetConfig<BasicDateCfg>()?[1]
-        ?? throw new ContentException(new Source(Folder + nameof(BasicDateCfg)), "There is no row 1.");
+    public BasicDate BasicConfic => basicConfic ??= ((BasicDateCfg)Tables.Require(typeof(BasicDateCfg))).Row(1);
 
     /// <returns>Null when the table has no file.</returns>
     /// <exception cref="ContentException">The file is broken.</exception>
     public T? GetConfig<T>()
         where T : Config => (T?)GetConfig(typeof(T));
 
-    private Config? GetConfig(Type type)
+    internal Config? GetConfig(Type type)
     {
         if (configs.TryGetValue(type, out var table))
             return table;
 
         table = (Config)Activator.CreateInstance(type)!;
-        if (!table.Load(Folder + type.Name))
+        if (!table.Load(Config.Folder + type.Name))
             return null;
 
         configs.Add(type, table);

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using NibbleNook.Simulation.State;
 using Quon.Util;
 
 namespace NibbleNook.Framework;

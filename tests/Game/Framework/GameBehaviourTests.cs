@@ -1,6 +1,3 @@
-using NibbleNook.Simulation.Shop;
-using NibbleNook.Simulation.State;
-
 namespace NibbleNook.Tests.Game.Framework;
 
 public class GameBehaviourTests

@@ -1,5 +1,3 @@
-using NibbleNook.Simulation.State;
-using NibbleNook.Tutorial;
 using Quon.Util;
 
 namespace NibbleNook.Tests.Game.Framework;

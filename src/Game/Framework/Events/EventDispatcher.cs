@@ -29,11 +29,14 @@ public sealed class EventDispatcher
     public void RemoveListenner(object key, object target, string methodName) =>
         RemoveListenner(key, target, GetMethodInfo(target, methodName));
 
-    public void RemoveAllListener(object target)
+    public void RemoveAllListener(object target) => RemoveListeners(target.Equals);
+
+    /// <summary>Removes every handler of the objects that match.</summary>
+    public void RemoveListeners(Predicate<object?> match)
     {
-        Predicate<EventData> isTargets = entry => target.Equals(entry.obj);
+        Predicate<EventData> isTheirs = entry => match(entry.obj);
         foreach (var list in events.Values)
-            list.RemoveAll(isTargets);
+            list.RemoveAll(isTheirs);
     }
 
     /// <summary>

@@ -13,4 +13,11 @@ public sealed class EventManager : Singleton<EventManager>
 
     public void Dispatch<T>(T key, params object?[] args)
         where T : notnull => GetDispatcher<T>().Dispatch(key, args);
+
+    /// <inheritdoc cref="EventDispatcher.RemoveListeners"/>
+    public void RemoveListeners(Predicate<object?> match)
+    {
+        foreach (var dispatcher in dispatchers.Values)
+            dispatcher.RemoveListeners(match);
+    }
 }

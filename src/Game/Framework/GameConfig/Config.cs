@@ -6,6 +6,9 @@ namespace NibbleNook.Framework.GameConfig;
 /// <summary>A read-only table, whose rows can be walked in the order of its file or looked up by id.</summary>
 public abstract class Config : IEnumerable
 {
+    /// <summary>What stands before a table's class name in its resource path.</summary>
+    public const string Folder = "Configs/";
+
     private Dictionary<int, IConfig> Dic = [];
 
     public int Count => datas.Count;
@@ -13,6 +16,9 @@ public abstract class Config : IEnumerable
     protected List<IConfig> datas { get; private set; } = [];
 
     public IConfig? this[int id] => Dic.GetValueOrDefault(id);
+
+    /// <summary>The file of a table's class, as errors name it.</summary>
+    public static string FileOf(Type table) => $"{Folder}{table.Name}.json";
 
     public virtual IEnumerator GetEnumerator() => datas.GetEnumerator();
 
@@ -51,6 +57,13 @@ public abstract class Config<T> : Config, IEnumerable<T>
     private List<T> configs = [];
 
     public new T? this[int id] => (T?)base[id];
+
+    /// <summary>A row that must exist.</summary>
+    /// <exception cref="ContentException">It does not.</exception>
+    public T Row(int id) => this[id] ?? throw new ContentException(new Source(FileOf(GetType())), $"There is no row {id}.");
+
+    /// <summary>The same, for a caller that keeps the row for as long as its id stays the same.</summary>
+    public T Row(int id, ref T? kept) => kept?.id == id ? kept : kept = Row(id);
 
     /// <summary>The first row that matches.</summary>
     public T? Find(Func<T, bool> predicate) => this.FirstOrDefault(predicate);

@@ -1,6 +1,10 @@
 namespace NibbleNook.Framework.GameConfig;
 
-public sealed class ElemtValueCfg : Config<ElemtValue>;
+public sealed class ElemtValueCfg : Config<ElemtValue>
+{
+    /// <returns>0 when no snack has that quality.</returns>
+    public int LastLevelOf(QualityType quality) => this.Max(snack => snack.QualityType == (int)quality ? snack.id : 0);
+}
 
 /// <summary>A snack. Its id is its level, from 1 without gaps.</summary>
 public class ElemtValue : ConfigRow

@@ -1,6 +1,10 @@
 namespace NibbleNook.Framework.GameConfig;
 
-public sealed class TechnologyValueCfg : Config<TechnologyValue>;
+public sealed class TechnologyValueCfg : Config<TechnologyValue>
+{
+    public TechnologyValue? Find(TechnologyType track, int level) =>
+        Find(row => row.BuffName1 == (int)track && row.Level == level);
+}
 
 /// <summary>One level of a technology. It is found by track and level, not by id.</summary>
 public class TechnologyValue : ConfigRow

@@ -3,7 +3,7 @@ using NibbleNook.Platform.Analytics;
 
 namespace Quon.Analysis;
 
-/// <summary>The live back-end. It hands each event to the social network and to the analytics service, if they are ready.</summary>
+/// <summary>The live back-end. Each event goes to the social network and the analytics service, if they are ready.</summary>
 public sealed class AnalysisInstance : AnalysisBase
 {
     private static ISocialEvents Social => Application.Services.SocialEvents;

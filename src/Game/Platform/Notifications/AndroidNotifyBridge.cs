@@ -2,7 +2,7 @@ namespace NibbleNook.Platform.Notifications;
 
 public sealed record AndroidNotifyContent(int delaySeconds, string title, string content, string ticker);
 
-/// <summary>The bridge to the notification plugin. Ids run from 0, and their number is stored so that a later run can cancel.</summary>
+/// <summary>The bridge to the notification plugin. Ids run from 0, and their number is stored for later runs.</summary>
 public sealed class AndroidNotifyBridge : INotifyBridge
 {
     private const string CountKey = "local_notifications";

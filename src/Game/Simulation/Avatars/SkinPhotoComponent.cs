@@ -13,4 +13,13 @@ public sealed class SkinPhotoComponent : EntityComponent
         : base(record)
     {
     }
+
+    /// <summary>Adds a photo at the end, unless the album has it.</summary>
+    public void AddPhoto(SkinPhotoData photo)
+    {
+        if (!photos.Exists(other => other.ID == photo.ID))
+            photos.Add(photo);
+    }
+
+    public SkinPhotoData[] GetPhotos() => [.. photos];
 }

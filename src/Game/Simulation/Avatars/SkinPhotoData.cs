@@ -14,4 +14,6 @@ public sealed class SkinPhotoData : SerializableObject
         : base(record)
     {
     }
+
+    public SkinPhotoInfo Vo => Tables.Photos.Row(ID);
 }

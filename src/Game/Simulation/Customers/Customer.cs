@@ -15,6 +15,9 @@ public sealed class Customer : SerializableObject
 
     [Serialize("blasketId")] public int blasketId;
 
+    /// <summary>The basket. Its snacks stay on their shelves.</summary>
+    public readonly HashSet<Element> goods = [];
+
     public Customer()
     {
     }

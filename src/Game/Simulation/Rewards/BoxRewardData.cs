@@ -7,8 +7,10 @@ public sealed class BoxRewardData : RewardData
     [Serialize("Count")] public readonly int Count;
 
     public BoxRewardData(RewardSource source, int level, int count)
-        : base(source) => (type, value, Level, Count) = (RewardType.Box, count, level, count);
+        : base(source, RewardType.Box, count) => (Level, Count) = (level, count);
 
     private BoxRewardData(SaveRecord record)
         : base(record) => type = RewardType.Box;
+
+    public override void GiveReward(ShopComponent shop) => GiveBoxes(shop, Level, Count);
 }

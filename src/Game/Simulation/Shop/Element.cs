@@ -9,8 +9,10 @@ public sealed class Element : SerializableObject
     /// <summary>Follows the level, for views to watch.</summary>
     public readonly Property<int> levelTrigger = new();
 
-    [Serialize("state")] private readonly State _state = State.Selling;
+    [Serialize("state")] private State _state = State.Selling;
     [Serialize("Level")] private int level;
+
+    private ElemtValue? vo;
 
     public Element()
     {
@@ -23,6 +25,8 @@ public sealed class Element : SerializableObject
     {
         Selling = 0,
         Idle = 1,
+
+        /// <summary>On the table, in a box that is still closed.</summary>
         Boxing = 2,
     }
 
@@ -34,7 +38,24 @@ public sealed class Element : SerializableObject
         Reward = 2,
     }
 
-    public State state => _state;
+    /// <summary>A change restarts the <see cref="Timer"/>.</summary>
+    public State state
+    {
+        get => _state;
+        set
+        {
+            if (value == _state)
+                return;
+
+            stateTrigger.Value = _state = value;
+            Timer = value switch
+            {
+                State.Selling => (double)Vo.GuestReflash,
+                State.Boxing => Tables.Basic.BoxOpenTime,
+                _ => 0,
+            };
+        }
+    }
 
     public int Level
     {
@@ -42,8 +63,23 @@ public sealed class Element : SerializableObject
         set => levelTrigger.Value = level = value;
     }
 
+    public ElemtValue Vo => Tables.Snacks.Row(level, ref vo);
+
+    public QualityType quality => (QualityType)Vo.QualityType;
+
     [Serialize("SourceType")] public SourceType sourceType { get; set; }
 
-    /// <summary>The seconds that are left of its state.</summary>
+    /// <summary>The seconds until a box opens, or those that an idle snack has waited.</summary>
     [Serialize("Timer")] public double Timer { get; set; }
+
+    /// <summary>A new snack in a closed box, as all of them arrive.</summary>
+    public static Element Boxed(int level, SourceType source) =>
+        new() { Level = level, sourceType = source, state = State.Boxing };
+
+    /// <summary>Opens its box, if it is in one.</summary>
+    public void Unbox()
+    {
+        if (state == State.Boxing)
+            state = State.Idle;
+    }
 }

@@ -12,5 +12,7 @@ public sealed class ShelfSlot : Base, ISaveable
 
     private ShelfSlot(SaveRecord record) => Extend.Deserialize(this, record);
 
+    public bool IsFree => !isLock && element.Value is null;
+
     public void GetObjectData(SaveRecord record) => Extend.Serialize(this, record);
 }

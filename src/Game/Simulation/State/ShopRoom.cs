@@ -1,13 +1,3 @@
-using NibbleNook.Simulation.Avatars;
-using NibbleNook.Simulation.Buffs;
-using NibbleNook.Simulation.Rewards;
-using NibbleNook.Simulation.Rivals;
-using NibbleNook.Simulation.Shop;
-using NibbleNook.Simulation.SignIn;
-using NibbleNook.Simulation.Store;
-using NibbleNook.Simulation.Technology;
-using NibbleNook.Simulation.Unlocks;
-
 namespace NibbleNook.Simulation.State;
 
 /// <summary>A shop, as the sum of its components.</summary>
@@ -20,6 +10,14 @@ public sealed class ShopRoom : Entity
     private ShopRoom(SaveRecord record)
         : base(record)
     {
+    }
+
+    public override void Init()
+    {
+        base.Init();
+
+        // Buffs that were running when the game was saved raise no event, and the member's bonus never does.
+        GetComponent<ShopComponent>()!.UpdateCustomTimeSpeed();
     }
 
     protected override void InitComponents()

@@ -25,4 +25,10 @@ public sealed class World : SerializableObject
         foreach (var shop in shops)
             shop.Init();
     }
+
+    public void Update(float deltaTime)
+    {
+        foreach (var shop in shops)
+            shop.Update(deltaTime);
+    }
 }

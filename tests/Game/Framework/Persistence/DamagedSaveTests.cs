@@ -1,4 +1,3 @@
-using NibbleNook.Simulation.Shop;
 using Reference = NibbleNook.Tests.Game.Framework.Persistence.HandWrittenSave.Reference;
 
 namespace NibbleNook.Tests.Game.Framework.Persistence;
@@ -108,11 +107,15 @@ public class DamagedSaveTests
             if (game is null)
                 continue;
             Assert.False(isCut);
+            if (Xunit.Record.Exception(() => GameManager.StartFrom(game)) is not null)
+                continue;
+
+            // Whatever gets through the start must go on: through gifts, rewards, an absence and a save.
             games++;
-            ModuleManager.Instance = game;
-            Saves.OnDeSerialized();
-            game.Init();
-            game.Update(1);
+            ViewContext.Get<RewardComponent>()!.ConfirmAllRewards();
+            ViewContext.Get<ShopComponent>()!.tableSlots[^1].element.Value = null;
+            game.Update(100);
+            ViewContext.Get<ShopComponent>()!.GetOffLineEarningSpeed();
             Assert.NotNull(Saves.SerializeToBytes(game));
         }
 

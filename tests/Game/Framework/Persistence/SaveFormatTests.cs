@@ -1,6 +1,4 @@
 using System.Formats.Nrbf;
-using NibbleNook.Simulation.Customers;
-using NibbleNook.Simulation.Shop;
 using Quon.Util;
 
 namespace NibbleNook.Tests.Game.Framework.Persistence;

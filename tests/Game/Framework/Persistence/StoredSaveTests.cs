@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using NibbleNook.Simulation.State;
 using Quon.Util;
 
 namespace NibbleNook.Tests.Game.Framework.Persistence;
