@@ -1,30 +1,37 @@
 namespace NibbleNook.Workbench;
 
-/// <summary>Loads every content file through the game's own loaders, and runs every scene and template.</summary>
+/// <summary>Loads all content through the game's own loaders, verifies the tables, and runs scenes and templates.</summary>
 public static class ContentCheck
 {
     /// <returns>Every problem, each led by its file.</returns>
     public static IReadOnlyList<string> Run(HeadlessOptions options, TextWriter output)
     {
         using var host = new HeadlessHost(options);
-        List<string> problems = [];
+        var problems = TableCheck.Run();
+
+        // Scenes and templates are given parts of a game's state, so one must be running.
+        if (problems.Count == 0)
+            Try("The start", () => host.StartGame() ? RunAndClear(host) : ["The game does not get going."]);
         foreach (var file in Content.Files)
+            Try(file.Name, () => Check(file, host));
+
+        problems = [.. problems.Distinct()];
+        output.WriteLine($"{Content.Files.Count()} files checked, {problems.Count} problems.");
+        return problems;
+
+        void Try(string name, Func<IEnumerable<string>> check)
         {
             try
             {
-                problems.AddRange(Check(file, host).Select(problem => $"{file.Name}: {problem}"));
+                problems.AddRange(check().Select(problem => $"{name}: {problem}"));
             }
             catch (ContentException broken)
             {
                 problems.AddRange(broken.Problems);
             }
 
-            problems.AddRange(host.TakeErrors().Select(error => $"{file.Name}: {error.Message}"));
+            problems.AddRange(host.TakeErrors().Select(error => $"{name}: {error.Message}"));
         }
-
-        problems = [.. problems.Distinct()];
-        output.WriteLine($"{Content.Files.Count()} files checked, {problems.Count} problems.");
-        return problems;
     }
 
     /// <summary>The labels on screen whose text does not fit them.</summary>
@@ -46,8 +53,16 @@ public static class ContentCheck
                 return Loads<Setup>(path);
             case ".json" when Path.GetFileName(path) is var language && path == $"{Translations.Folder}/{language}":
                 return CompareWithBaseLanguage(language);
+            case ".json" when Tables.Classes.Any(table => Config.FileOf(table) == file.Name):
+                return [];
+            case ".json" when path.Split('/') is ["ScriptableConfigs" or "Setting", .., var name]
+                && TypeExtend.types.FirstOrDefault(type => type.Name == name) is { } settings:
+                return Content.Load(settings, path) is TextConfig texts ? UnknownTerms(texts.rewardDesDic.Values) : [];
             case ".styles":
                 // A style means something only on a component, and is checked with the templates that use it.
+                return [];
+            case ".xml" when path == Scenes.Folder + Setup.Current.StartScene:
+                // It has been run as the start, and would start a second game.
                 return [];
             case ".xml" when path.StartsWith(Scenes.Folder, StringComparison.Ordinal):
                 Scenes.Load(path[Scenes.Folder.Length..]);
@@ -70,6 +85,9 @@ public static class ContentCheck
         return [];
     }
 
+    private static IEnumerable<string> UnknownTerms(IEnumerable<string> terms) =>
+        terms.Where(term => !Translations.Has(term)).Select(term => $"There is no term '{term}'.");
+
     private static List<string> RunAndClear(HeadlessHost host)
     {
         host.Step(2);
@@ -84,7 +102,7 @@ public static class ContentCheck
             problems.AddRange(Overflows(labels));
         }
 
-        foreach (var root in roots)
+        foreach (var root in roots.Where(root => !root.SurvivesSceneLoads))
             root.DestroyNow();
         return problems;
     }
