@@ -1,5 +1,3 @@
-using NibbleNook.Simulation.State;
-
 namespace NibbleNook.Tests.Game.Framework;
 
 public class HelperTests
