@@ -32,8 +32,8 @@ public sealed class TableCheck
         return check.problems;
     }
 
-    /// <summary>The ids that a table must have; null for one in which they are only keys.</summary>
-    private static IEnumerable<int>? IdsOf(Config table) => table switch
+    /// <summary>The ids that a table must have. In some they are only keys, and any will do.</summary>
+    private static IEnumerable<int> IdsOf(Config table) => table switch
     {
         AvatarInfoCfg => Enum.GetValues<AvatarType>().Select(kind => AvatarData.UidOf(kind, AvatarData.FirstNumber)),
         SigninCfg => Enumerable.Range(1, SigninComponent.LongTrackDays)
@@ -41,8 +41,8 @@ public sealed class TableCheck
         BuffVauleCfg => Enumerable.Range(1, BuffId.SuperShelf),
         UnlockInfoCfg => Enum.GetValues<UnlockType>().Cast<int>(),
         LotteryCfg => Enumerable.Range(1, WheelSectors),
-        AvatarTaskInfoCfg or RankCfg or TalkInfoCfg or TechnologyValueCfg => null,
-        _ => Enumerable.Range(1, Math.Max(1, table.Count)),
+        AvatarTaskInfoCfg or RankCfg or TalkInfoCfg or TechnologyValueCfg => [],
+        _ => Enumerable.Range(1, table.Count),
     };
 
     private static bool IsSkin(int uid) => Tables.Skins[uid] is not null;
@@ -93,7 +93,8 @@ public sealed class TableCheck
     private void CheckIds(Type type)
     {
         var table = Tables.Require(type);
-        foreach (var id in IdsOf(table) ?? [])
+        Expect(table, table.Count > 0, "The table is empty.");
+        foreach (var id in IdsOf(table))
             Expect(table, table[id] is not null, $"Row {id} is missing.");
     }
 
@@ -103,9 +104,15 @@ public sealed class TableCheck
         EachRow(table, "Every timer must be above 0 and under 24 hours.", row => Array.TrueForAll(
             [
                 row.BoxOpenTime, row.GetBoxSpacng, row.SecondPreDay, row.DefaultCustomerSpeed, row.StoreVideoSpacing,
-                row.LevelUpSpacing, row.GameCustomerTime, row.LinkGameDuration, row.OfflineMax * 3600,
+                row.LevelUpSpacing, row.GameCustomerTime, row.LinkGameDuration, row.InterstitialAdInterval, row.OfflineMax * 3600,
             ],
             (float seconds) => seconds is > 0 and < DaySeconds));
+        EachRow(table, "Prices and rates must be above 0.", row => Array.TrueForAll(
+            [
+                row.increase1, row.increase2, row.OfflineRevenue, row.CritDiamondPrice, row.SkipPrice, row.CharmPrice,
+                row.LinkGameRewardTimes,
+            ],
+            (float value) => value > 0));
     }
 
     private void CheckSnacks()
@@ -119,7 +126,8 @@ public sealed class TableCheck
     private void CheckPlayerLevels()
     {
         var (levels, gift) = (Tables.PlayerLevels, ShopComponent.VipGiftSlots);
-        EachRow(levels, "exp must be above 0.", row => row.exp > 0);
+        EachRow(levels, "exp must be above 0, and no slots are ever taken away.", row =>
+            row is { exp: > 0, SyntheticField: >= 0, ShelfField: >= 0 });
         EachRow(levels, "SkinID names no skin.", row => row.SkinID == 0 || IsSkin(row.SkinID));
 
         var cells = Tables.Basic.DefaultField + gift + levels.Sum(row => row.SyntheticField);
@@ -136,6 +144,7 @@ public sealed class TableCheck
         EachRow(levels, "The last store level, and only that, must allow the last ordinary snack.", row =>
             row.id == levels.Count ? row.MaxSnackLv == LastOrdinary : row.MaxSnackLv < LastOrdinary);
         EachRow(levels, "LevelUpTime must be under 24 hours.", row => row.LevelUpTime is >= 0 and < DaySeconds);
+        EachRow(levels, "A level-up needs a Cost.", row => row.Cost > 0 || row.id == levels.Count);
         EachRow(levels, "EarningLv or DiscountLv names no technology.", row => new ShopLevelData(row.id) is var level
             && (row.EarningLv == 0 || level.EarningVo is not null) && (row.DiscountLv == 0 || level.DiscountVo is not null));
         EachRow(levels, "SkinGroupID must name a skin of every kind.", row =>
@@ -181,6 +190,11 @@ public sealed class TableCheck
         var milestones = Tables.Milestones;
         Expect(milestones, milestones.Count == Each * Tables.Rivals.Count, $"Every rival needs {Each} milestones.");
         EachRow(Tables.Rivals, "ShopLevel must be the rival's number.", row => row.ShopLevel == row.id);
+
+        // The ticker words the first milestone as a gap to the rival, and the second as a lead.
+        EachRow(Tables.Rivals, "TotleEarning must lie above the rival's first milestone, and not above the second.", row =>
+            milestones.Skip(Each * (row.id - 1)).ToList() is not [var first, var second, ..]
+            || (first.TotleEarning < row.TotleEarning && row.TotleEarning <= second.TotleEarning));
         EachStep(milestones, "Milestones must be in order and get harder.", (before, row) =>
             row.id > before.id && row.TotleEarning > before.TotleEarning && row.NeedMaxSnackLv >= before.NeedMaxSnackLv);
         EachRow(milestones, "NeedMaxSnackLv must be an ordinary snack's level.", row => row.NeedMaxSnackLv <= LastOrdinary);
@@ -191,10 +205,14 @@ public sealed class TableCheck
 
     private void CheckSkins()
     {
+        const int ForAdvert = 2;
         EachRow(Tables.Skins, "The id's hundreds must be the Type, and the rest a number from 1.", row =>
             IsMember<AvatarType>(row.Type) && (int)AvatarData.KindOf(row.id) == row.Type && AvatarData.NumberOf(row.id) > 0);
         EachRow(Tables.Skins, "State or BuyType is unknown.", row =>
-            IsMember<AvatarData.State>(row.State) && row.BuyType is >= 0 and <= 2);
+            IsMember<AvatarData.State>(row.State) && row.BuyType is >= 0 and <= ForAdvert);
+        EachRow(Tables.Skins, "A skin that is sold for coins or diamonds needs a Price.", row =>
+            row.Price > 0 || row.BuyType == ForAdvert
+            || (row.State != (int)AvatarData.State.UnLock && Tables.PlayerLevels.All(level => level.SkinID != row.id)));
         EachRow(Tables.Skins, "Nothing unlocks or grants this skin.", row =>
             row.State != (int)AvatarData.State.Lock
             || AvatarData.NumberOf(row.id) == AvatarData.FirstNumber
@@ -204,7 +222,9 @@ public sealed class TableCheck
                 || (day.id, day.type2, day.value2) == (SigninComponent.LongTrackDays, (int)SigninRewardType.Avatar, row.id)));
         EachRow(Tables.SkinTasks, "There are not that many skins of this kind.", row =>
             row.Count <= Tables.Skins.Count(skin => skin.Type == row.Type));
-        EachRow(Tables.Photos, "skins names one that does not exist.", row => row.skins.All(IsSkin));
+        EachRow(Tables.SkinTasks, "RewardType picks one of two icons.", row => row.RewardType is 0 or 1);
+        EachRow(Tables.Photos, "skins must name one of each kind, in order.", row =>
+            row.skins.All(IsSkin) && row.skins.Select(AvatarData.KindOf).SequenceEqual(Enum.GetValues<AvatarType>()));
     }
 
     private void CheckGifts()
@@ -212,6 +232,7 @@ public sealed class TableCheck
         EachRow(Tables.SignIns, "The reward is of no known kind, is empty, or names no skin.", row =>
             IsSignInReward(row.type, row.value)
             && (row.id != SigninComponent.LongTrackDays || IsSignInReward(row.type2, row.value2)));
+        EachRow(Tables.Boosts, "An offer needs hours and a price.", row => row is { hour: > 0, diamond: > 0 });
         Expect(Tables.Prizes, Tables.Prizes.Count == WheelSectors, $"The wheel has {WheelSectors} sectors.");
         EachRow(Tables.Prizes, "The prize is of no known kind, is empty, names no buff, or has no chance.", row =>
             row is { type: >= 0 and <= 4, value: > 0, probability: > 0 }

@@ -51,9 +51,11 @@ public class CollectingTests
         Assert.Empty(game.Rewards.rewards);
 
         skins.GetAvatar(305);
+        Player.Hear(typeof(AvatarEvent));
         skins.GetReward(1);
         skins.GetReward(1);
 
+        Assert.Equal("OnGetReward:Carpet", Journal.Take());
         Assert.Equal([(paid, 9)], game.Rewards.rewards.Select(reward => (reward.type, reward.value)));
         Assert.Equal(reported + "SkinsTask Type=3 Level=2 State=Get", string.Join(',', game.TakeAnalytics()));
     }

@@ -31,6 +31,7 @@ public sealed class GameManagerTests : IDisposable
                 KeepShop(game);
 
             game.Buffs.AddBuff(BuffId.Earnings);
+            game.Rewards.LeftLotteryTimes--;
             game.Rewards.AddReward(new BoxRewardData(RewardSource.FreeSnackX4, level: 2, count: 4));
             Assert.True(game.State.Level > 2 && game.Store.StoreLevel > 1 && game.Shop.TotleEarning.Value > 0);
             Assert.Equal([BuffId.Earnings], game.Buffs.buffs.Keys);
@@ -51,6 +52,7 @@ public sealed class GameManagerTests : IDisposable
         var onShelves = shop.shelfes.SelectMany(shelf => shelf.shelfSlots).Select(slot => slot.element.Value).OfType<Element>();
         Assert.NotEmpty(onShelves);
         Assert.Equal(shop.GetSellingElements().ToHashSet(), onShelves.ToHashSet());
+        Assert.True(ViewContext.Get<UnLockComponent>()!.IsUnlock(UnlockType.ShopLevelUp));
         Assert.Empty(LanterData.instance.LanterMessage);
 
         // What was still owed has arrived with the main window.

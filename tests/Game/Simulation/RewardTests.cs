@@ -56,10 +56,12 @@ public class RewardTests
     {
         using var game = Player.Start();
         (game.Rewards.OffLineReward.Value, game.State.Diamond.Value) = (100, 5);
+        Player.Hear(typeof(RewardEvent));
 
         game.Rewards.GetOfflineReward(way);
         game.Rewards.GetOfflineReward(way);
 
+        Assert.Equal("OnGetOffLineReward OnAddReward", Journal.Take());
         var reward = Assert.Single(game.Rewards.rewards);
         Assert.Equal((coins, false, diamondsLeft), (reward.value, reward.CanDouble, game.State.Diamond.Value));
         Assert.Equal(diamondsLeft == 0 ? ["DiamondUsed Type=OfflineReward Count=5"] : [], game.TakeAnalytics());
@@ -71,6 +73,7 @@ public class RewardTests
         using var game = Player.Start([], TableEdit.Of("LevelValue", "3 'DiamondsReward': 8"));
         game.Rewards.VipDiamondReward.Value = 6;
         game.Rewards.levelDiamonds.Add(3);
+        Player.Hear(typeof(RewardEvent));
 
         for (var i = 0; i < 2; i++)
         {
@@ -80,6 +83,7 @@ public class RewardTests
 
         Assert.Equal(
             [(RewardSource.VIP, 6), (RewardSource.LevelTask, 8)], game.Rewards.rewards.Select(each => (each.source, each.value)));
+        Assert.Equal("OnAddReward OnAddReward OnOpenLevelReward", Journal.Take());
         Assert.Equal(["DiamondOutPut Type=Member Count=6", "DiamondOutPut Type=Task Count=8"], game.TakeAnalytics());
     }
 
@@ -153,6 +157,7 @@ public class RewardTests
             "101 'type': 2, 'value': 1", "102 'type': 2, 'value': 1"));
         var signIn = game.Get<SigninComponent>();
         List<(string Rewards, string Reported)> days = [];
+        Player.Hear(typeof(SigninEvent));
 
         for (var day = 1; day <= 8; day++)
         {
@@ -173,6 +178,7 @@ public class RewardTests
         Assert.Equal($"Glod:{(int)(game.Shop.GetOffLineEarningSpeed() * 7200)} Box:1", days[1].Rewards);
         Assert.Equal(("Box:4 Avatar:203", "SkinsOutput Type=Floor3 Way=Sign,Login Days=7"), days[6]);
         Assert.Equal((("", ""), 3), (days[7], signIn.threeDaySigninded.Value));
+        Assert.Equal([7, 3], Journal.Take().Split(' ').CountBy(name => name).Select(count => count.Value));
     }
 
     private static RewardData Gift(RewardType type, double value) => new(RewardSource.Lottery, type, value);

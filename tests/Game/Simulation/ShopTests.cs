@@ -46,7 +46,8 @@ public class ShopTests
     [Fact]
     public void Gifts_and_the_queue_wait_for_a_free_cell_and_boxes_open_only_on_the_main_window()
     {
-        using var game = Player.Start([2, 2, 2, 2, 2, 2, 2, 2], RoundNumbers);
+        using var game = Player.Start(
+            [2, 2, 2, 2, 2, 2, 2, 2], [.. RoundNumbers, TableEdit.Of("BoxValue", "2 'PaperBoxReward': 2")]);
         game.Shop.AddElementToQueue(Element.Boxed(99, Element.SourceType.Reward));
         game.Shop.AddElementToQueue(Element.Boxed(3, Element.SourceType.Reward));
         game.App.Run(70);
@@ -57,8 +58,8 @@ public class ShopTests
         game.App.Step(2);
         Assert.Equal([3, 0, 0], game.Table[..3]);
         game.App.Run(10);
-        Assert.Equal([3, 1, 0], game.Table[..3]);
-        Assert.Equal(["SnackOutput Type=CustomerGift Level=1 DiamondUsed=0"], game.TakeAnalytics());
+        Assert.Equal([3, 2, 0], game.Table[..3]);
+        Assert.Equal(["SnackOutput Type=CustomerGift Level=2 DiamondUsed=0"], game.TakeAnalytics());
 
         UIManager.Instance.CloseView(WindowType.Store);
         game.App.Run(2.9f);
@@ -139,10 +140,12 @@ public class ShopTests
         using var game = Player.Start(
             [], TableEdit.Of("LevelValue", "1 'exp': 100", "2 'exp': 50", "39 'exp': 100", "40 'exp': 500"));
         (game.State.Level.Value, game.State.Exp.Value) = (level, 90);
+        Player.Hear(typeof(GameStateEvent));
 
         game.Shop.AddExp(gain);
 
         Assert.Equal((levelAfter, expAfter), (game.State.Level.Value, game.State.Exp.Value));
+        Assert.Equal(levelAfter > level, Journal.Take().Contains($"OnLevelUpdate:{levelAfter} OnExpUpdate:90:{expAfter}"));
         Assert.Equal(levelAfter > level ? [$"Level Level={levelAfter}"] : [], game.TakeAnalytics());
         Assert.Equal(levelAfter > level && level == 39, game.Get<UnLockComponent>().IsUnlock(UnlockType.Lottery));
     }
@@ -154,11 +157,13 @@ public class ShopTests
     public void The_automatic_merge_takes_the_lowest_pair_and_refuses_in_silence(int[] table, int[] after, string reported)
     {
         using var game = Player.Start(table, RoundNumbers);
+        game[1].state = Element.State.Boxing;
         Player.On(GameEvent.GameMessage, () => Assert.Fail());
 
         game.Shop.AutoMerge();
 
         Assert.Equal(after, game.Table);
+        Assert.Equal(after.SequenceEqual(table) ? Element.State.Boxing : Element.State.Idle, game[1].state);
         Assert.Equal(reported, string.Join(',', game.TakeAnalytics()));
     }
 
@@ -194,35 +199,61 @@ public class ShopTests
     }
 
     [Theory]
-    [InlineData(false, 10 / 3.5)]
-    [InlineData(true, 10 / 5.0)]
-    public void Customers_come_at_the_shown_rate_from_the_first_frame_of_a_launch(bool hasCharm, double seconds)
+    [InlineData("nothing", false, 3.5)]
+    [InlineData("nothing", true, 3.5)]
+    [InlineData("charm", false, 5)]
+    [InlineData("charm", true, 5)]
+    [InlineData("charm that has ended", false, 3.5)]
+    [InlineData("store level", true, 3.5 * 1.25)]
+    public void Customers_come_at_the_shown_rate_also_from_the_first_frame_of_a_launch(string boost, bool restarts, double pace)
     {
         using var data = new TempFolder();
         var options = new HeadlessOptions { DataFolder = data.Path };
-        if (hasCharm)
+        (string, string)[] tables = [.. RoundNumbers, TableEdit.Of("StoreLevelInfo", "2 'CharmRate': 0.25, 'EarningLv': 0")];
+        if (restarts)
         {
-            using var before = new Player(options, RoundNumbers);
-            before.Guide.FinshGuide(GuideStep.StartGuide);
-            before.Rewards.BuyCharm(isFree: false);
+            using var before = new Player(options, tables);
+            Prepare(before);
             before.App.Application.Quit();
         }
 
-        using var game = new Player(options, RoundNumbers);
-        game.Lay(2);
-        Player.On(GameEvent.OnAddCustomer, () => Journal.Note("customer"));
-        game.Shop.PutElementOnShelf(game[0]);
-        Assert.Equal(10 * 1.2 / seconds, game.Shop.GetCurrentEarningPreSecond(), 1e-5);
+        using var game = new Player(options, tables);
+        if (!restarts)
+            Prepare(game);
+        List<double> arrivals = [];
+        Player.On(GameEvent.OnAddCustomer, () => arrivals.Add(Time.Elapsed));
+        game.App.Run(7);
 
-        // With nothing on sale the timer keeps what it has.
+        Assert.Equal(10 * 1.2 * pace / 10, game.Shop.GetCurrentEarningPreSecond(), 1e-5);
+        Assert.Equal(10 / pace, arrivals[1] - arrivals[0], 0.02);
+
+        void Prepare(Player player)
+        {
+            player.Guide.FinshGuide(GuideStep.StartGuide);
+            player.Lay(1, 1);
+            player.Shop.PutElementOnShelf(player[0]);
+            player.Drop(1, 0);
+            player.Store.StoreLevel = boost == "store level" ? 2 : 1;
+            if (boost.StartsWith("charm", StringComparison.Ordinal))
+                player.Buffs.AddBuff(new BuffData(BuffId.Charm) { timer = boost == "charm" ? 60 : 0.01f });
+        }
+    }
+
+    [Fact]
+    public void With_nothing_on_sale_the_customer_timer_keeps_what_it_has()
+    {
+        using var game = Player.Start([2], RoundNumbers);
+        Player.Hear(typeof(GameEvent));
+
+        game.Shop.PutElementOnShelf(game[0]);
         game.App.Run(1);
         game.Shop.TakeOffElement(game[0]);
         game.App.Run(20);
         game.Shop.PutElementOnShelf(game[0]);
-        game.App.Run((float)seconds - 1.05f);
-        Assert.Equal("", Journal.Take());
+        game.App.Run(1.8f);
+        Assert.Equal("OnShelfSlotUpdate OnShelfSlotUpdate OnShelfSlotUpdate", Journal.Take());
         game.App.Run(0.1f);
-        Assert.Equal("customer", Journal.Take());
+        Assert.Equal("OnAddCustomer", Journal.Take());
     }
 
     [Fact]

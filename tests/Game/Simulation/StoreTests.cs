@@ -12,18 +12,21 @@ public class StoreTests
     ];
 
     [Theory]
-    [InlineData(1, 10, 4, 8, 6)]
-    [InlineData(1, 10, 5, 9, 7)]
-    [InlineData(1, 10, 8, 9, 7)]
-    [InlineData(1, 10, 9, 10, 8)]
-    [InlineData(1, 1, 0, 2, 2)]
-    [InlineData(2, 10, 0, 8, 7)]
-    public void What_can_be_bought_trails_the_highest_snack(int store, int highest, int lastLevelCount, int diamonds, int coins)
+    [InlineData(1, 10, 4, 8, 6, true)]
+    [InlineData(1, 10, 5, 9, 7, true)]
+    [InlineData(1, 10, 8, 9, 7, true)]
+    [InlineData(1, 10, 9, 10, 8, true)]
+    [InlineData(1, 8, 0, 6, 4, false)]
+    [InlineData(1, 1, 0, 2, 2, false)]
+    [InlineData(2, 9, 0, 7, 7, false)]
+    public void What_can_be_bought_trails_the_highest_snack(
+        int store, int highest, int lastLevelCount, int diamonds, int coins, bool forAdvert)
     {
         using var game = Player.Start([highest], RoundNumbers);
         (game.Store.StoreLevel, game.Shop.maxLvElementCount.Value) = (store, lastLevelCount);
 
         Assert.Equal((diamonds, coins), (game.Store.MaxDimondCanBuyLevel, game.Store.MaxGlodCanBuyLevel));
+        Assert.Equal(forAdvert, game.Store.CanBuyElementByFree());
     }
 
     [Theory]
@@ -60,6 +63,7 @@ public class StoreTests
         for (var i = 0; i < 4; i++)
             game.Store.BuyElement(1 + i % 2, BuyType.Glod);
         Assert.Equal((Element.State.Boxing, Element.SourceType.Buy), (game[3].state, game[3].sourceType));
+        Assert.Equal(104, game.Store.BuyCount);
         game.TakeAnalytics();
         Player.Hear(typeof(TechnologyEvent));
 
@@ -131,19 +135,23 @@ public class StoreTests
     [Fact]
     public void Diamonds_buy_an_upgrade_and_hours_of_earnings_as_rewards()
     {
-        using var game = Player.Start([3, 4], [.. RoundNumbers, TableEdit.Of("Boosts", "1 'hour': 1.5, 'diamond': 6")]);
+        using var game = Player.Start([3, 4, 1], [.. RoundNumbers, TableEdit.Of("Boosts", "1 'hour': 1.5, 'diamond': 6")]);
         game.State.Diamond.Value = 10;
 
+        game.Store.UpgradeElement(game[2], isFree: true);
         game.Store.UpgradeElement(game[1], isFree: false);
         game.Store.BuyBoosts(Tables.Boosts.Row(1));
 
         Assert.Equal([3], game.Table);
         Assert.Equal(0, game.State.Diamond.Value);
         Assert.Equal(
-            [(RewardType.Element, 6), (RewardType.Glod, game.Shop.GetOffLineEarningSpeed() * 1.5 * 3600)],
+            [(RewardType.Element, 3), (RewardType.Element, 6), (RewardType.Glod, game.Shop.GetOffLineEarningSpeed() * 1.5 * 3600)],
             game.Rewards.rewards.Select(reward => (reward.type, reward.value)));
         Assert.Equal(
-            ["SnackOutput Type=UpgradeElement Level=4 DiamondUsed=4", "DiamondUsed Type=TimeMachine Count=6"],
+            [
+                "SnackOutput Type=UpgradeElement Level=1 DiamondUsed=0", "SnackOutput Type=UpgradeElement Level=4 DiamondUsed=4",
+                "DiamondUsed Type=TimeMachine Count=6",
+            ],
             game.TakeAnalytics());
     }
 }

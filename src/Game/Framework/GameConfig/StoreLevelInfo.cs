@@ -22,7 +22,7 @@ public class StoreLevelInfo : ConfigRow
     /// <summary>The seconds that the level-up from here takes.</summary>
     public virtual int LevelUpTime => m_LevelUpTime;
 
-    /// <summary>The seconds before its end at which the ticker announces it.</summary>
+    /// <summary>The seconds before its end at which the ticker announces it. A shorter level-up goes unannounced.</summary>
     public virtual int BroadcastTime => m_BroadcastTime;
 
     /// <summary>The coins for the level-up from here.</summary>
