@@ -59,6 +59,10 @@ public sealed class Player : IDisposable
     public static void On(object key, Action action) =>
         EventManager.Instance.GetDispatcher(key.GetType()).AddListener(key, action, nameof(action.Invoke), 0);
 
+    /// <summary>The objects in one of the data folder's logs.</summary>
+    public static List<JsonElement> Read(string log) =>
+        [.. File.ReadLines(Path.Combine(Application.Current.Host.DataFolder, log)).Select(line => JsonElement.Parse(line))];
+
     public T Get<T>()
         where T : EntityComponent => ViewContext.Get<T>()!;
 
@@ -92,10 +96,6 @@ public sealed class Player : IDisposable
         App.Now += time;
         App.Application.Resume();
     }
-
-    /// <summary>The objects in one of the data folder's logs.</summary>
-    public List<JsonElement> Read(string log) =>
-        [.. File.ReadLines(Path.Combine(App.DataFolder, log)).Select(line => JsonElement.Parse(line))];
 
     /// <summary>What the analytics service has got since this was last called, without the leading parameters.</summary>
     public string[] TakeAnalytics()

@@ -119,14 +119,14 @@ public sealed class GameManager : GameBehaviour
     {
         var started = Time.Uptime;
 
-        // A broken table must stop the start here. Later on it would be the save that got the blame.
+        // A table that cannot be read stops the start, and not the game at some later moment.
         foreach (var table in Tables.Classes)
             Tables.Require(table);
 
         var loaded = await SerializeManager.Instance.LoadFromStoredSettings<ModuleManager>(SaveKey, game =>
         {
             Log($"读取存档用时：{MillisecondsSince(started)},读取方式：Prefs");
-            StartFrom(game);
+            StartFromSave(game);
         });
         if (loaded is null)
         {
@@ -137,6 +137,19 @@ public sealed class GameManager : GameBehaviour
         EngineLog.Guard(() => Dispatch(OnGameInitFinshed));
         AnalysisManager.Instance.Event("GameLaunch", "LocalTime", TimeManager.Now);
         await SerializeManager.Instance.Rehearse(ModuleManager.Instance);
+    }
+
+    private static void StartFromSave(ModuleManager game)
+    {
+        try
+        {
+            StartFrom(game);
+        }
+        catch (Exception) when (TableCheck.Run() is [_, ..] problems)
+        {
+            // The save may well be sound, and must still be there once the tables have been mended.
+            throw new RefusalException(string.Join(Environment.NewLine, problems));
+        }
     }
 
     private IEnumerator<Wait> StartGame()

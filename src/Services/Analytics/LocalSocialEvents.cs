@@ -11,8 +11,9 @@ internal sealed class LocalSocialEvents(JsonLog log) : ISocialEvents
 
     public async void Initialise(Action ended, Action<bool> gameShown)
     {
-        await Wait.NextFrame;
+        // A file needs no time to start, so even the events of the game's own start are kept.
         IsInitialised = true;
+        await Wait.NextFrame;
         ended();
     }
 

@@ -50,14 +50,19 @@ public class AdvertTests
     }
 
     [Fact]
-    public void A_fault_in_a_reward_does_not_end_the_videos()
+    public void Faults_in_the_games_listeners_do_not_end_the_videos()
     {
         using var game = Player.Start();
+        Player.On(ADInterface.Event.OnRewardClose, () => throw new TimeoutException());
+        Player.On(ADInterface.Event.OnRewardVideoLoad, () => throw new TimeoutException());
+        Network.LoadFailure = "No fill.";
 
         Adverts.ShowRewardedVideo("Lottery", () => throw new TimeoutException());
         game.App.Run(9);
+        Network.LoadFailure = null;
+        game.App.Run(6);
 
-        Assert.Single(game.App.TakeErrors());
+        Assert.Equal(4, game.App.TakeErrors().Count);
         Assert.True(Adverts.IsRewardedVideoReady());
     }
 

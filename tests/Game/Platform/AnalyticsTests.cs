@@ -5,7 +5,7 @@ namespace NibbleNook.Tests.Game.Platform;
 
 public class AnalyticsTests
 {
-    private const string File = "analytics.jsonl";
+    private const string Log = "analytics.jsonl";
 
     [Fact]
     public void Every_event_is_led_by_the_installation_its_first_day_and_the_time_eight_hours_east()
@@ -23,7 +23,7 @@ public class AnalyticsTests
 
         Assert.Equal(
             $"UserID={id} RegisterTime=20240201 EventTime=20240210-013000 Level=7 Kind=Glod Rate=0.5",
-            Parameters(game.Read(File)[^1]));
+            Parameters(Player.Read(Log)[^1]));
         Assert.Equal(["<color=red>[Analysis]</color>\tParam should be pair!"], log);
         Assert.Equal(32, id.Length);
     }
@@ -36,25 +36,22 @@ public class AnalyticsTests
         AnalysisManager.Instance.Event("RewardVideo", "Type", "Charm", "State", "Success");
 
         Assert.Equal(
-            ["social RewardVideo", "social content_viewed", "analytics RewardVideo"], game.Read(File)[^3..].Select(Route));
-        Assert.Equal([5, 9, 9], game.Read(File)[^3..].Select(line => line.GetProperty("parameters").GetPropertyCount()));
+            ["social RewardVideo", "social content_viewed", "analytics RewardVideo"], Player.Read(Log)[^3..].Select(Route));
+        Assert.Equal([5, 9, 9], Player.Read(Log)[^3..].Select(line => line.GetProperty("parameters").GetPropertyCount()));
     }
 
     [Theory]
-    [InlineData(DependencyStatus.Available, "social GameLaunch,analytics GameLaunch,social Merge,analytics Merge")]
-    [InlineData(DependencyStatus.Unavailable, "social Merge")]
-    public void The_service_hears_nothing_unless_its_check_succeeds(DependencyStatus status, string expected)
+    [InlineData(DependencyStatus.Available, "social GameLaunch,attribution Start,social GameLaunch,analytics GameLaunch")]
+    [InlineData(DependencyStatus.Unavailable, "social GameLaunch,attribution Start")]
+    public void The_launch_is_reported_again_when_the_service_turns_out_to_be_available(DependencyStatus status, string expected)
     {
         using var app = new TestApp();
         app.Services.Analytics.Status = status;
-        _ = AnalysisManager.Instance;
-        Content.Load<SceneObject>("Prefabs/Start/Services").Copy();
-        app.Step(2);
 
-        AnalysisManager.Instance.Event("Merge");
+        app.StartGame();
 
-        var lines = System.IO.File.ReadLines(Path.Combine(app.DataFolder, File)).Select(line => Route(JsonElement.Parse(line)));
-        Assert.Equal("attribution Start," + expected, string.Join(',', lines));
+        var routes = Player.Read(Log).Select(Route).Where(route => route != "social RegionUnlock");
+        Assert.Equal(expected, string.Join(',', routes));
     }
 
     [Fact]
@@ -74,7 +71,7 @@ public class AnalyticsTests
 
         using var game = new Player(options);
 
-        var log = game.Read("reminders.jsonl");
+        var log = Player.Read("reminders.jsonl");
         Assert.Equal(["clear", "schedule", "clear", "cancel"], log.Select(line => line.GetProperty("action").GetString()));
         Assert.All(["content", "title", "ticker"], (string role) => Assert.Equal(role, log[1].GetProperty(role).GetString()));
     }

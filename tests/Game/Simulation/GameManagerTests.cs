@@ -74,6 +74,9 @@ public sealed class GameManagerTests : IDisposable
         game.App.Run(1);
         var autosave = Assert.IsType<string>(Save);
 
+        // No listener's fault costs a save.
+        Player.On(GameStateEvent.OnAppPause, () => throw new TimeoutException());
+        Player.On(GameStateEvent.OnAppQuit, () => throw new TimeoutException());
         game.App.Application.Pause();
         var onPause = Save;
         Assert.NotEqual(autosave, onPause);
@@ -81,16 +84,15 @@ public sealed class GameManagerTests : IDisposable
         game.App.Application.Resume();
         Assert.Equal(onPause, Save);
 
-        Player.On(GameStateEvent.OnAppQuit, () => throw new TimeoutException());
         game.App.Application.Quit();
         Assert.NotEqual(onPause, Save);
-        Assert.Single(game.App.TakeErrors());
+        Assert.Equal(3, game.App.TakeErrors().Count);
     }
 
     [Fact]
     public void A_game_that_is_left_while_it_loads_keeps_its_save()
     {
-        PlayAndQuit(game => game.State.AddMoney(5));
+        PlayAndQuit(game => game.Lay(3));
         clock += TimeSpan.FromHours(1);
         using var app = new TestApp(Options);
         var before = Save;
@@ -108,18 +110,24 @@ public sealed class GameManagerTests : IDisposable
     [InlineData(false, true, true)]
     [InlineData(false, false, false)]
     [InlineData(true, true, false)]
-    public void Only_a_newcomer_gets_the_story(bool hasPlayed, bool openStory, bool isTold)
+    public void A_newcomer_gets_the_story_and_anyone_else_the_music(bool hasPlayed, bool openStory, bool isTold)
     {
         if (hasPlayed)
             PlayAndQuit(_ => { });
-        using var app = new TestApp(Options, ("Story.xml", "<Rect Name='Story' Active='false' />"));
+        using var app = new TestApp(
+            Options with { IsDeveloper = true },
+            ("Story.xml", "<Rect Name='Story' Active='false' />"),
+            ("ScriptableConfigs/AudioConfig.json", """{ "bgmNames": {}, "clipNames": {} }"""));
         GameSetting.openStory = openStory;
         app.StartGame();
         LoadingView.Instance!.story_obj = Content.Load<SceneObject>("Story");
+        new SceneObject().AddComponent<AudioManager>();
+        var log = TestApp.ListenToLog();
 
         app.Run(0.2f);
 
-        Assert.Equal(isTold, Scenes.Find("Story") is not null);
+        // There is no tune, so asking for it shows in the log.
+        Assert.Equal((isTold, !isTold), (Scenes.Find("Story") is not null, log.Contains("not find clip :Normal ")));
         Assert.Equal(("Main", false), (Scenes.CurrentName, LoadingView.Instance.loading_obj.Active));
     }
 
@@ -210,17 +218,21 @@ public sealed class GameManagerTests : IDisposable
 
     [Theory]
     [InlineData("Configs/RankCfg.json", "[{}]")]
+    [InlineData("Configs/BasicDateCfg.json", "[]")]
     [InlineData("Scenes/Main.xml", "<Scene><Nonsense /></Scene>")]
-    public void Broken_content_ends_the_run_with_its_file_named_and_the_save_untouched(string file, string text)
+    [InlineData("LevelValue", "1 'SkinID': 4070")]
+    [InlineData("CompetitorDef", "1")]
+    public void Broken_content_ends_the_run_with_its_file_named_and_the_save_untouched(string fileOrTable, string text)
     {
+        var file = Path.HasExtension(fileOrTable) ? (Name: fileOrTable, Text: text) : TableEdit.Of(fileOrTable, text);
         PlayAndQuit(_ => { });
-        using var app = new TestApp(Options, (file, text));
+        using var app = new TestApp(Options, file);
         var before = Save;
 
         Assert.False(app.StartGame());
 
         Assert.True(app.Application.IsAborted);
-        Assert.StartsWith(file, Assert.Single(app.TakeErrors()).Message, StringComparison.Ordinal);
+        Assert.StartsWith(file.Name, Assert.Single(app.TakeErrors()).Message, StringComparison.Ordinal);
         Assert.Equal(before, Save);
         Assert.Empty(Directory.GetFiles(data.Path, "GameData.damaged-*"));
     }

@@ -125,7 +125,7 @@ public class StateTests
 
         game.StayAway(TimeSpan.Zero);
 
-        var log = game.Read("reminders.jsonl").ToLookup(line => line.GetProperty("action").GetString());
+        var log = Player.Read("reminders.jsonl").ToLookup(line => line.GetProperty("action").GetString());
         var reminders = log["schedule"]
             .Select(line => (Text: line.GetProperty("content").GetString()!, Delay: line.GetProperty("delaySeconds").GetInt32()))
             .ToList();

@@ -145,7 +145,10 @@ public class StoreTests
         Assert.Equal([3], game.Table);
         Assert.Equal(0, game.State.Diamond.Value);
         Assert.Equal(
-            [(RewardType.Element, 3), (RewardType.Element, 6), (RewardType.Glod, game.Shop.GetOffLineEarningSpeed() * 1.5 * 3600)],
+            [
+                (RewardType.Element, 3), (RewardType.Element, 6),
+                (RewardType.Glod, game.Shop.GetOffLineEarningSpeed() * 1.5 * 3600),
+            ],
             game.Rewards.rewards.Select(reward => (reward.type, reward.value)));
         Assert.Equal(
             [

@@ -102,7 +102,10 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
 
     /// <summary>Loads the newest save that can be used, having put those that cannot where nothing overwrites them.</summary>
     /// <param name="key">The stored setting.</param>
-    /// <param name="start">Starts the game from a root, on the main thread. If it throws, the save counts as unreadable.</param>
+    /// <param name="start">
+    /// Starts the game from a root, on the main thread. If it throws, the save counts as unreadable. Only a
+    /// <see cref="RefusalException"/> says that the fault lies elsewhere: it reaches the caller, and the save stays.
+    /// </param>
     /// <returns>Null when there is none, or loading is switched off.</returns>
     public async Task<T?> LoadFromStoredSettings<T>(string key, Action<T>? start = null)
         where T : class
@@ -139,7 +142,7 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
         {
             return work();
         }
-        catch (Exception fault)
+        catch (Exception fault) when (fault is not RefusalException)
         {
             EngineLog.Error(fault);
             ReportNonFatal(fault);

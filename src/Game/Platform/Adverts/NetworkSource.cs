@@ -64,6 +64,7 @@ public abstract class NetworkSource : ADSourceBase
         _onLoadedCallback?.Invoke(loaded);
     }
 
+    /// <summary>To be called before any listener is told, so that a fault in one cannot end the cycle.</summary>
     protected void LoadLater() => Later(() => Load(null));
 
     protected void RequestShow(IAdvert? advert, Action<bool>? onDone)

@@ -30,8 +30,8 @@ public sealed class NetworkSourceBanner : NetworkSource
 
     protected override void OnAdFailedToLoad(string message)
     {
-        EndLoading(false);
         Later(() => Show(null));
+        EndLoading(false);
         LogError("Load Fail");
     }
 }

@@ -21,9 +21,9 @@ public sealed class NetworkSourceInterstitial : NetworkSource
 
     protected override void OnAdFailedToLoad(string message)
     {
+        LoadLater();
         EndLoading(false);
         LogError("Load Fail");
-        LoadLater();
     }
 
     protected override void OnAdOpening()
@@ -35,7 +35,7 @@ public sealed class NetworkSourceInterstitial : NetworkSource
 
     protected override void OnAdClosed()
     {
-        base.OnAdClosed();
         LoadLater();
+        base.OnAdClosed();
     }
 }

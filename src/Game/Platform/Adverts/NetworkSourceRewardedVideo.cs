@@ -30,24 +30,24 @@ public sealed class NetworkSourceRewardedVideo : NetworkSource
 
     protected override void OnAdFailedToLoad(string message)
     {
+        LoadLater();
         EndLoading(false);
         LogError("Load Fail   " + message);
-        LoadLater();
     }
 
     protected override void OnAdClosed()
     {
+        LoadLater();
         base.OnAdClosed();
-        StartOver();
+        IsLoading = false;
     }
 
     private void OnAdFailedToShow(string message)
     {
+        // No close will follow, and without a reload there would be no more videos in this run.
+        LoadLater();
         Report(earned: false);
         LogError("Show Fail   " + message);
-
-        // No close will follow, and without a reload there would be no more videos in this run.
-        StartOver();
     }
 
     private void OnUserEarnedReward()
@@ -60,11 +60,5 @@ public sealed class NetworkSourceRewardedVideo : NetworkSource
     {
         OnResult(earned);
         _onShowedCallback?.Invoke(earned);
-    }
-
-    private void StartOver()
-    {
-        IsLoading = false;
-        LoadLater();
     }
 }

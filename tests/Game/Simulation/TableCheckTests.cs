@@ -1,4 +1,4 @@
-namespace NibbleNook.Tests.Workbench;
+namespace NibbleNook.Tests.Game.Simulation;
 
 public class TableCheckTests
 {

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace NibbleNook.Workbench;
+namespace NibbleNook.Simulation;
 
 /// <summary>Verifies what the rules and screens take for granted of the tables.</summary>
 public sealed class TableCheck
