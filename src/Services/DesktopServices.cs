@@ -20,15 +20,7 @@ public sealed class DesktopServices : IServices
     }
 
     /// <summary>A random one, so it says nothing about the machine.</summary>
-    public string DeviceId
-    {
-        get
-        {
-            if (StoredSettings.GetString(DeviceIdKey) is not { Length: > 0 } id)
-                StoredSettings.Set(DeviceIdKey, id = Guid.NewGuid().ToString("N"));
-            return id;
-        }
-    }
+    public string DeviceId => StoredSettings.GetOrMake(DeviceIdKey, () => Guid.NewGuid().ToString("N"));
 
     public object CurrentActivity { get; }
 

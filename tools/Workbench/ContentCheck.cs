@@ -56,7 +56,7 @@ public static class ContentCheck
             case ".json" when Tables.Classes.Any(table => Config.FileOf(table) == file.Name):
                 return [];
             case ".json" when path.Split('/') is ["ScriptableConfigs" or "Setting", .., var name]
-                && TypeExtend.types.FirstOrDefault(type => type.Name == name) is { } settings:
+                && TypeExtend.GetTypeByName(name) is { } settings:
                 return Content.Load(settings, path) is TextConfig texts ? UnknownTerms(texts.rewardDesDic.Values) : [];
             case ".styles":
                 // A style means something only on a component, and is checked with the templates that use it.

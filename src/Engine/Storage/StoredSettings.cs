@@ -18,6 +18,14 @@ public static class StoredSettings
 
     public static string? GetString(string key) => Local.Value.Get(key) as string;
 
+    /// <summary>The stored text. One that is missing or empty is made and stored first.</summary>
+    public static string GetOrMake(string key, Func<string> make)
+    {
+        if (GetString(key) is not { Length: > 0 } text)
+            Set(key, text = make());
+        return text;
+    }
+
     /// <summary>The text as it was one write before the settings that this run started from.</summary>
     public static string? GetEarlierString(string key) => Local.Value.Earlier.GetValueOrDefault(key) as string;
 

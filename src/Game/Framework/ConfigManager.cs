@@ -17,7 +17,7 @@ public sealed class ConfigManager : Singleton<ConfigManager>, IConfigData
 
     /// <inheritdoc/>
     /// <exception cref="ContentException">The table or its row is missing.</exception>
-    public BasicDate BasicConfic => basicConfic ??= ((BasicDateCfg)Tables.Require(typeof(BasicDateCfg))).Row(1);
+    public BasicDate BasicConfic => basicConfic ??= Tables.Require<BasicDateCfg>().Row(1);
 
     /// <returns>Null when the table has no file.</returns>
     /// <exception cref="ContentException">The file is broken.</exception>

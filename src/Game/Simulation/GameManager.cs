@@ -48,7 +48,7 @@ public sealed class GameManager : GameBehaviour
 
         var started = Time.Uptime;
         if (await SerializeManager.Instance.SaveToStoredSettingsAsync(ModuleManager.Instance, SaveKey))
-            Log($"异步保存用时：{MillisecondsSince(started)}");
+            Log($"异步保存用时：{TimeManager.MillisecondsSince(started)}");
     }
 
     public void SaveData()
@@ -58,7 +58,7 @@ public sealed class GameManager : GameBehaviour
 
         var started = Time.Uptime;
         SerializeManager.Instance.SaveToStoredSettings(ModuleManager.Instance, SaveKey);
-        Log($"同步保存用时：{MillisecondsSince(started)}");
+        Log($"同步保存用时：{TimeManager.MillisecondsSince(started)}");
     }
 
     protected override void OnCreate()
@@ -105,8 +105,6 @@ public sealed class GameManager : GameBehaviour
         SaveData();
     }
 
-    private static long MillisecondsSince(TimeSpan uptime) => (long)(Time.Uptime - uptime).TotalMilliseconds;
-
     /// <summary>Waits for a step that the game cannot do without. If it fails, the run ends with its fault.</summary>
     private static Wait Vital(Task step) => Wait.Until(() =>
     {
@@ -125,7 +123,7 @@ public sealed class GameManager : GameBehaviour
 
         var loaded = await SerializeManager.Instance.LoadFromStoredSettings<ModuleManager>(SaveKey, game =>
         {
-            Log($"读取存档用时：{MillisecondsSince(started)},读取方式：Prefs");
+            Log($"读取存档用时：{TimeManager.MillisecondsSince(started)},读取方式：Prefs");
             StartFromSave(game);
         });
         if (loaded is null)

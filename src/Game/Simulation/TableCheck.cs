@@ -100,7 +100,7 @@ public sealed class TableCheck
 
     private void CheckConstants()
     {
-        var table = Base.GetConfig<BasicDateCfg>()!;
+        var table = Tables.Require<BasicDateCfg>();
         EachRow(table, "Every timer must be above 0 and under 24 hours.", row => Array.TrueForAll(
             [
                 row.BoxOpenTime, row.GetBoxSpacng, row.SecondPreDay, row.DefaultCustomerSpeed, row.StoreVideoSpacing,

@@ -29,13 +29,16 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     private static float SecondsSinceStart => (float)Time.Uptime.TotalSeconds;
 
+    /// <summary>The whole milliseconds since a reading of <see cref="Time.Uptime"/>.</summary>
+    public static long MillisecondsSince(TimeSpan uptime) => (long)(Time.Uptime - uptime).TotalMilliseconds;
+
     /// <summary>Starts a stopwatch. They nest: the one that was started last is stopped first.</summary>
     public void StartWatch() => stack.Push(Time.Uptime);
 
     /// <summary>Stops a stopwatch, and logs it if it ran for more than <paramref name="min"/> whole milliseconds.</summary>
     public void StopWatch(string name, int min)
     {
-        var elapsed = (long)(Time.Uptime - stack.Pop()).TotalMilliseconds;
+        var elapsed = MillisecondsSince(stack.Pop());
         if (elapsed > min)
             EngineLog.Info($"{name}---->{elapsed}");
     }

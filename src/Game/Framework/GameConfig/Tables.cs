@@ -45,6 +45,6 @@ public static class Tables
     public static Config Require(Type type) => ConfigManager.Instance.GetConfig(type)
         ?? throw new ContentException(new Source(Config.FileOf(type)), "The table is missing.");
 
-    private static T Require<T>()
+    public static T Require<T>()
         where T : Config => (T)Require(typeof(T));
 }

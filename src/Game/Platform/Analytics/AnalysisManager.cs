@@ -40,15 +40,7 @@ public static class AnalysisManager
     public static string UserID => userId.Value;
 
     /// <summary>The day of this installation's first event.</summary>
-    public static string RegisterTime
-    {
-        get
-        {
-            if (StoredSettings.GetString(FirstLaunchKey) is not { Length: > 0 } day)
-                StoredSettings.Set(FirstLaunchKey, day = Now(ReportingOffset, DayFormat));
-            return day;
-        }
-    }
+    public static string RegisterTime => StoredSettings.GetOrMake(FirstLaunchKey, () => Now(ReportingOffset, DayFormat));
 
     public static string EventTime => Now(ReportingOffset, MomentFormat);
 

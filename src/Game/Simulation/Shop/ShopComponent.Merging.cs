@@ -62,10 +62,7 @@ public sealed partial class ShopComponent
     public bool IsMaxLevel(Element e) => e.Level == Tables.Snacks.LastLevelOf(e.quality);
 
     /// <summary>The lowest pair of equal snacks, in the order of their cells, whether or not a limit bars their merge.</summary>
-    public Element[]? FindCanMergeElement() => tableSlots
-        .OrderBy(cell => cell.pos)
-        .Select(cell => cell.element.Value)
-        .OfType<Element>()
+    public Element[]? FindCanMergeElement() => GetTableElements()
         .GroupBy(snack => snack.Level)
         .Where(alike => IsLevelValid(alike.Key) && alike.Count() >= 2)
         .MinBy(alike => alike.Key)?
