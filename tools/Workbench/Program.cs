@@ -6,6 +6,7 @@ internal static class Program
         The whole game without a window.
 
           check                                    load all content and list what is broken
+          sheet DIR [--only GROUP]                 write contact sheets of all pictures, walks and effects
           shots DIR [--language zh] [--size WxH]   write a picture of every scene and dialog
           bench                                    measure a busy scene at 540x960 and a save; the last line is JSON
         """;
@@ -37,6 +38,10 @@ internal static class Program
         {
             case "check":
                 command = () => ContentCheck.Run(new HeadlessOptions(), Console.Out);
+                break;
+            case "sheet":
+                var (only, sheets) = (line.TakeOption("--only") ?? "", line.TakeWord("The folder"));
+                command = () => ContactSheets.Draw(new HeadlessOptions(), sheets, only, Console.Out);
                 break;
             case "shots":
                 var options = new HeadlessOptions();

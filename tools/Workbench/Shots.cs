@@ -25,15 +25,21 @@ public static class Shots
                 throw new RefusalException($"--language takes {string.Join(" or ", Translations.Languages)}.");
 
             reach(host);
-            var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
-            File.WriteAllBytes(path, Screen.CaptureWindow().EncodePng());
-            output.WriteLine(path);
+            output.WriteLine(Save(Screen.CaptureWindow(), folder, name));
             problems.AddRange(host.TakeErrors().Select(error => error.Message)
                 .Concat(ContentCheck.Overflows(Scenes.FindComponents<Text>()))
                 .Select(problem => $"{name}: {problem}"));
         }
 
         return problems;
+    }
+
+    /// <returns>The PNG file's full path.</returns>
+    internal static string Save(Texture2D picture, string folder, string name)
+    {
+        var path = Path.Combine(Directory.CreateDirectory(folder).FullName, name + ".png");
+        File.WriteAllBytes(path, picture.EncodePng());
+        return path;
     }
 
     private static void Load(HeadlessHost host)

@@ -1,15 +1,19 @@
+using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
 using Svg.Skia;
 
 namespace NibbleNook.Engine.Rendering;
 
-/// <summary>A vector picture. Interpreting it is slow, so that waits until it is first painted.</summary>
+/// <summary>
+/// A vector picture, which may show other pictures of the content. Interpreting it is slow, so that waits until it is
+/// first painted.
+/// </summary>
 internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
 {
     private readonly Lazy<SKSvg> drawing = new(() => Interpret(file));
 
-    /// <summary>Reports what an interpreter would pass over in silence: a reference to a missing id.</summary>
+    /// <summary>Reports what an interpreter would pass over in silence: a reference to a missing id or picture.</summary>
     public static void CheckReferences(ContentFile file, XElement root)
     {
         var attributes = root.DescendantsAndSelf().Attributes().ToList();
@@ -17,10 +21,9 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         var problems = new Problems();
         foreach (var attribute in attributes)
         {
-            var target = attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#')
-                : attribute.Value.StartsWith("url(#", StringComparison.Ordinal) ? attribute.Value[5..].TrimEnd(')')
-                : null;
-            if (target is not null && !ids.Contains(target))
+            if (IsInset(attribute))
+                problems.Try(file.Locate(attribute), () => Content.Follow(typeof(Sprite), Follow(file, attribute).ResourcePath));
+            else if (IdIn(attribute) is { } target && !ids.Contains(target))
                 problems.Add(file.Locate(attribute), $"Nothing in the picture has the id '{target}'.");
         }
 
@@ -33,10 +36,33 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         canvas.DrawPicture(drawing.Value.Picture, in scale);
     }
 
+    private static string? IdIn(XAttribute attribute) =>
+        attribute.Name.LocalName == "href" ? attribute.Value.TrimStart('#')
+        : attribute.Value.StartsWith("url(#", StringComparison.Ordinal) ? attribute.Value[5..].TrimEnd(')')
+        : null;
+
+    private static bool IsInset(XAttribute attribute) => attribute is { Name.LocalName: "href", Parent.Name.LocalName: "image" };
+
+    /// <summary>An inset's path is relative to the file that shows it, so that any editor finds it too.</summary>
+    private static ContentFile Follow(ContentFile file, XAttribute inset) =>
+        Uri.TryCreate(new Uri($"content:///{file.Name}"), inset.Value, out var target)
+        && Content.FindFile(Uri.UnescapeDataString(target.AbsolutePath.TrimStart('/'))) is { Extension: ".svg" } found
+            ? found
+            : throw new FormatException($"There is no picture '{inset.Value}'.");
+
+    /// <summary>The file with its insets written into it, which leaves the interpreter nothing to fetch.</summary>
+    private static byte[] Gather(ContentFile file)
+    {
+        var root = file.ReadXml();
+        foreach (var inset in root.Descendants().Attributes().Where(IsInset))
+            inset.Value = "data:image/svg+xml;base64," + Convert.ToBase64String(Gather(Follow(file, inset)));
+        return Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting));
+    }
+
     private static SKSvg Interpret(ContentFile file)
     {
         var svg = new SKSvg();
-        return svg.Load(new MemoryStream(file.ReadBytes())) is null
+        return svg.Load(new MemoryStream(Gather(file))) is null
             ? throw new ContentException(file.Source, "This picture cannot be drawn.")
             : svg;
     }
