@@ -15,6 +15,7 @@ public sealed class ParticleSystem : Renderer
     private readonly List<Particle> particles = [];
     private float elapsed;
     private float owed;
+    private float heading;
     private bool isBurstDue;
 
     /// <summary>Each particle takes one of these at random.</summary>
@@ -95,7 +96,8 @@ public sealed class ParticleSystem : Renderer
     private Vector2 Origin => InWorldSpace ? Vector2.Zero : Transform.Position.AsVector2();
 
     /// <summary>Starts emitting from the beginning. Live particles live on.</summary>
-    public void Play() => (IsEmitting, isBurstDue, owed, elapsed) = (true, true, 0, -StartDelay.Evaluate(0, Roll));
+    public void Play() =>
+        (IsEmitting, isBurstDue, owed, heading, elapsed) = (true, true, 0, Roll, -StartDelay.Evaluate(0, Roll));
 
     /// <summary>Stops emitting. Live particles live on.</summary>
     public void Stop() => IsEmitting = false;
@@ -174,7 +176,9 @@ public sealed class ParticleSystem : Renderer
 
     private Particle Spawn(float progress)
     {
-        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction) + Transform.EulerAngles.Z));
+        // Steps of the golden ratio fan out evenly, where dice would leave clumps and gaps in a small burst.
+        heading = (heading + 0.618034f) % 1;
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Direction.Evaluate(progress, heading) + Transform.EulerAngles.Z));
         var direction = new Vector2(cos, sin);
         var offset = Area * new Vector2(Roll - 0.5f, Roll - 0.5f) + direction * Pick(Radius);
         return new Particle
