@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace NibbleNook.Tests.Workbench;
 
 public class ContentCheckTests
@@ -12,6 +14,8 @@ public class ContentCheckTests
             ("C.svg", $"{Svg}</svg>"),
             ("D.svg", $"{Svg}<rect width='9' height='9' fill='url(#gone)'/></svg>"),
             ("E.txt", ""),
+            ("F.svg", $"{Svg}<image href='F.svg'/></svg>"),
+            ("G.svg", $"{Svg}\n<image href='Gone.svg'/>\n<image href='file:///C.svg'/></svg>"),
             ("Texts/xx.json", File.ReadAllText(Path.Combine(GamePackage.ContentFolder, "Texts/en.json"))
                 .Replace("\"OK\"", "\"{what}\"", StringComparison.Ordinal)
                 .Replace("UI/Language", "UI/Tongue", StringComparison.Ordinal)));
@@ -19,7 +23,42 @@ public class ContentCheckTests
         var problems = ContentCheck.Run(new HeadlessOptions { ExtraContent = [broken.Path] }, TextWriter.Null);
 
         Assert.Equal(
-            ["A.xml(2)", "A.xml(3)", "B.xml", "C.svg", "D.svg(1)", "E.txt", "Texts/xx.json", "Texts/xx.json", "Texts/xx.json"],
+            [
+                "A.xml(2)", "A.xml(3)", "B.xml", "C.svg", "D.svg(1)", "E.txt", "F.svg(1)", "G.svg(2)", "G.svg(3)",
+                "Texts/xx.json", "Texts/xx.json", "Texts/xx.json",
+            ],
             problems.Select(problem => problem.Split(':')[0]));
+    }
+
+    [Fact]
+    public void What_a_row_or_a_configuration_asset_names_or_leaves_out_is_found()
+    {
+        using var app = new TestApp(
+            TableEdit.Of("ElemtValue", "3 'ShadowName': 'Gone', 'name_keys': 'Snack/Gone'"),
+            TableEdit.Of("AvatarInfo", "2 'Model': 'Gone'"),
+            Without("AudioConfig", "\"Heart\": \"[^\"]*\"", "\"Heart\": \"Gone\""),
+            Without("EffectConfig", "\"merge\".*"),
+            Without("RewardTypeConfig", "\"Dimond\".*"),
+            Without("SpriteConfig", ", \"Sprites/Boxes/Reward\""),
+            ("Prefabs/Scene/Actors/2.xml", "<Object />"));
+
+        Assert.Equal(
+            [
+                "Configs/ElemtValueCfg.json(4): ElementAtlas has no picture 'Gone'.",
+                "Configs/ElemtValueCfg.json(4): There is no term 'Snack/Gone'.",
+                "Configs/AvatarInfoCfg.json(3): 'Prefabs/Scene/Avatar/Gone' is missing, or has no SpriteRenderer.",
+                "Configs/GuestVauleCfg.json(3): 'Prefabs/Scene/Actors/2' is missing, or has no ActorModel.",
+                "ScriptableConfigs/SpriteConfig.json: 'boxSprites' has nothing for 'Reward'.",
+                "ScriptableConfigs/RewardTypeConfig.json: 'reward_icons' has nothing for 'Dimond'.",
+                "ScriptableConfigs/EffectConfig.json: 'merge' needs a template with an EffectController.",
+                "ScriptableConfigs/AudioConfig.json: 'bgmNames' has nothing for 'Heart'.",
+            ],
+            ReferenceCheck.Run());
+
+        static (string, string) Without(string asset, string pattern, string instead = "")
+        {
+            var name = $"ScriptableConfigs/{asset}.json";
+            return (name, Regex.Replace(File.ReadAllText(Path.Combine(GamePackage.ContentFolder, name)), pattern, instead));
+        }
     }
 }

@@ -8,10 +8,14 @@ public static class ContentCheck
     {
         using var host = new HeadlessHost(options);
         var problems = TableCheck.Run();
-
-        // Scenes and templates are given parts of a game's state, so one must be running.
         if (problems.Count == 0)
+        {
+            problems.AddRange(ReferenceCheck.Run());
+
+            // Scenes and templates are given parts of a game's state, so one must be running.
             Try("The start", () => host.StartGame() ? RunAndClear(host) : ["The game does not get going."]);
+        }
+
         foreach (var file in Content.Files)
             Try(file.Name, () => Check(file, host));
 
@@ -57,7 +61,8 @@ public static class ContentCheck
                 return [];
             case ".json" when path.Split('/') is ["ScriptableConfigs" or "Setting", .., var name]
                 && TypeExtend.GetTypeByName(name) is { } settings:
-                return Content.Load(settings, path) is TextConfig texts ? UnknownTerms(texts.rewardDesDic.Values) : [];
+                Content.Load(settings, path);
+                return [];
             case ".styles":
                 // A style means something only on a component, and is checked with the templates that use it.
                 return [];
@@ -84,9 +89,6 @@ public static class ContentCheck
         Content.Load<T>(path);
         return [];
     }
-
-    private static IEnumerable<string> UnknownTerms(IEnumerable<string> terms) =>
-        terms.Where(term => !Translations.Has(term)).Select(term => $"There is no term '{term}'.");
 
     private static List<string> RunAndClear(HeadlessHost host)
     {

@@ -11,7 +11,8 @@ public static class Shots
         ("Start", Load),
         ("Main", host => Play(host)),
         ("Main-Language", host => Play(host, "OpenLanguages")),
-        ("Kit", host => Open(host, "Kit")),
+        ("Kit", HoldAButtonOfTheKit),
+        ("Drawing", host => Open(host, "Drawing")),
     ];
 
     /// <returns>The errors that were logged, and the labels that overflow.</returns>
@@ -52,6 +53,13 @@ public static class Shots
     {
         Scenes.Load(scene);
         host.Run(SettlingSeconds);
+    }
+
+    private static void HoldAButtonOfTheKit(HeadlessHost host)
+    {
+        Open(host, "Kit");
+        var button = HeadlessHost.PointOn(Scenes.Find("Pressed")!);
+        host.Drag(button, button, frames: 15, release: false);
     }
 
     private static void Play(HeadlessHost host, params string[] clicks)

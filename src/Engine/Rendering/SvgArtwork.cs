@@ -45,7 +45,7 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
 
     /// <summary>An inset's path is relative to the file that shows it, so that any editor finds it too.</summary>
     private static ContentFile Follow(ContentFile file, XAttribute inset) =>
-        Uri.TryCreate(new Uri($"content:///{file.Name}"), inset.Value, out var target)
+        Uri.TryCreate(new Uri($"content:///{file.Name}"), inset.Value, out var target) && target.Scheme == "content"
         && Content.FindFile(Uri.UnescapeDataString(target.AbsolutePath.TrimStart('/'))) is { Extension: ".svg" } found
             ? found
             : throw new FormatException($"There is no picture '{inset.Value}'.");

@@ -32,6 +32,14 @@ public sealed class TableCheck
         return check.problems;
     }
 
+    /// <summary>The file and line of a row.</summary>
+    public static Source Locate(Config table, int id)
+    {
+        var file = Content.Files.First(file => file.Name == Config.FileOf(table.GetType()));
+        var lines = File.ReadAllLines(file.FullPath);
+        return new Source(file.Name, 1 + Array.FindIndex(lines, line => Regex.IsMatch(line, $@"""id""\s*:\s*{id}\b")));
+    }
+
     /// <summary>The ids that a table must have. In some they are only keys, and any will do.</summary>
     private static IEnumerable<int> IdsOf(Config table) => table switch
     {
@@ -52,13 +60,6 @@ public sealed class TableCheck
 
     private static bool IsSignInReward(int type, int value) =>
         (SigninRewardType)type == SigninRewardType.Avatar ? IsSkin(value) : IsMember<SigninRewardType>(type) && value > 0;
-
-    private static Source Locate(Config table, int id)
-    {
-        var file = Content.Files.First(file => file.Name == Config.FileOf(table.GetType()));
-        var lines = File.ReadAllLines(file.FullPath);
-        return new Source(file.Name, 1 + Array.FindIndex(lines, line => Regex.IsMatch(line, $@"""id""\s*:\s*{id}\b")));
-    }
 
     private void Try(params Action[] checks)
     {

@@ -12,6 +12,8 @@ public class DrawingTests
         ("Framed.svg", Svg(
             "data-border='20'",
             "<rect width='100' height='100' fill='#F00'/><rect x='20' y='20' width='60' height='60' fill='#00F'/>")),
+        ("Album/Page.svg", Svg("", "<image href='../Halves.svg' x='50' width='50' height='50'/>")),
+        ("Album.svg", Svg("", "<image href='Album/Page.svg' width='100' height='100'/>")),
     ];
 
     [Theory]
@@ -41,6 +43,8 @@ public class DrawingTests
     [InlineData("Sprite='Halves' Grey='true'", "", -100, 0, "#4D4D4D")]
     [InlineData("Sprite='Halves' Color='#800000'", "", -100, 0, "#800000")]
     [InlineData("Sprite='Halves' Scale='20'", "", 300, 700, "blue")]
+    [InlineData("Sprite='Album'", "", 50, 100, "red")]
+    [InlineData("Sprite='Album'", "", 150, 100, "blue")]
     [InlineData("Sprite='Framed'", "", 186, 0, "red")]
     [InlineData("Sprite='Framed'", "", 174, 174, "blue")]
     [InlineData("Sprite='Square' Fill='FromLeft' FillAmount='0.25'", "", -110, 0, "white")]

@@ -121,7 +121,6 @@ public sealed class GameManagerTests : IDisposable
         GameSetting.openStory = openStory;
         app.StartGame();
         LoadingView.Instance!.story_obj = Content.Load<SceneObject>("Story");
-        new SceneObject().AddComponent<AudioManager>();
         var log = TestApp.ListenToLog();
 
         app.Run(0.2f);
