@@ -8,6 +8,7 @@ internal static class Program
           check                                    load all content and list what is broken
           sheet DIR [--only GROUP]                 write contact sheets of all pictures, walks and effects
           shots DIR [--language zh] [--size WxH]   write a picture of every scene and dialog
+          sounds [--only NAME]                     render scores/ into the game's sounds, and measure them
           bench                                    measure a busy scene at 540x960 and a save; the last line is JSON
         """;
 
@@ -52,6 +53,10 @@ internal static class Program
                 };
                 var folder = line.TakeWord("The folder");
                 command = () => Shots.Take(options, folder, Console.Out);
+                break;
+            case "sounds":
+                var scores = line.TakeOption("--only") ?? "";
+                command = () => Sounds.Studio.Render(Environment.CurrentDirectory, scores, Console.Out);
                 break;
             case "bench":
                 command = () => Bench.Run(Console.Out);
