@@ -16,6 +16,7 @@ public class ContentCheckTests
             ("E.txt", ""),
             ("F.svg", $"{Svg}<image href='F.svg'/></svg>"),
             ("G.svg", $"{Svg}\n<image href='Gone.svg'/>\n<image href='file:///C.svg'/></svg>"),
+            ("ScriptableConfigs/SpriteConfig.json", "{\n\"blaskets\": [null]\n}"),
             ("Texts/xx.json", File.ReadAllText(Path.Combine(GamePackage.ContentFolder, "Texts/en.json"))
                 .Replace("\"OK\"", "\"{what}\"", StringComparison.Ordinal)
                 .Replace("UI/Language", "UI/Tongue", StringComparison.Ordinal)));
@@ -24,6 +25,7 @@ public class ContentCheckTests
 
         Assert.Equal(
             [
+                "ScriptableConfigs/SpriteConfig.json(2)",
                 "A.xml(2)", "A.xml(3)", "B.xml", "C.svg", "D.svg(1)", "E.txt", "F.svg(1)", "G.svg(2)", "G.svg(3)",
                 "Texts/xx.json", "Texts/xx.json", "Texts/xx.json",
             ],
@@ -36,10 +38,11 @@ public class ContentCheckTests
         using var app = new TestApp(
             TableEdit.Of("ElemtValue", "3 'ShadowName': 'Gone', 'name_keys': 'Snack/Gone'"),
             TableEdit.Of("AvatarInfo", "2 'Model': 'Gone'"),
-            Without("AudioConfig", "\"Heart\": \"[^\"]*\"", "\"Heart\": \"Gone\""),
-            Without("EffectConfig", "\"merge\".*"),
-            Without("RewardTypeConfig", "\"Dimond\".*"),
-            Without("SpriteConfig", ", \"Sprites/Boxes/Reward\""),
+            Edited("AudioConfig", "\"Heart\": \"[^\"]*\"", "\"Heart\": \"Gone\""),
+            Edited("EffectConfig", "\"merge\".*"),
+            Edited("RewardTypeConfig", "\"Dimond\".*"),
+            Edited("SpriteConfig", ", \"Sprites/Boxes/Reward\""),
+            Edited("TextConfig", "\"Reward/Snack\"", "null"),
             ("Prefabs/Scene/Actors/2.xml", "<Object />"));
 
         Assert.Equal(
@@ -50,12 +53,13 @@ public class ContentCheckTests
                 "Configs/GuestVauleCfg.json(3): 'Prefabs/Scene/Actors/2' is missing, or has no ActorModel.",
                 "ScriptableConfigs/SpriteConfig.json: 'boxSprites' has nothing for 'Reward'.",
                 "ScriptableConfigs/RewardTypeConfig.json: 'reward_icons' has nothing for 'Dimond'.",
+                "ScriptableConfigs/TextConfig.json: There is no term ''.",
                 "ScriptableConfigs/EffectConfig.json: 'merge' needs a template with an EffectController.",
                 "ScriptableConfigs/AudioConfig.json: 'bgmNames' has nothing for 'Heart'.",
             ],
             ReferenceCheck.Run());
 
-        static (string, string) Without(string asset, string pattern, string instead = "")
+        static (string, string) Edited(string asset, string pattern, string instead = "")
         {
             var name = $"ScriptableConfigs/{asset}.json";
             return (name, Regex.Replace(File.ReadAllText(Path.Combine(GamePackage.ContentFolder, name)), pattern, instead));

@@ -10,6 +10,7 @@ public static class ReferenceCheck
 {
     private const string Actors = "Prefabs/Scene/Actors/";
     private const string ShopFronts = "Sprites/DailyPaper/";
+    private const int TickerTexts = 19;
 
     /// <returns>Every problem, each led by its file and, if it is a row's, its line.</returns>
     public static IEnumerable<string> Run() =>
@@ -72,11 +73,12 @@ public static class ReferenceCheck
         .. Cover<AudioManager.Clip>(nameof(config.clipNames), clip => AudioManager.GetClip(clip) is not null),
     ]);
 
-    /// <summary>The terms whose names the game puts together.</summary>
+    /// <summary>The terms that come in series.</summary>
     private static IEnumerable<string> CheckTerms() => Blame(
         $"{Translations.Folder}/{Translations.BaseLanguage}.json",
         [
             .. Enum.GetNames<MessageType>().Select(message => Term("Message/" + message)),
+            .. Enumerable.Range(1, TickerTexts).Select(number => Term($"UI/lanter_{number}")),
             .. Enum.GetNames<AvatarType>().Select(kind => Term("UI/SkinPhoto_" + kind)),
         ]);
 
@@ -114,9 +116,11 @@ public static class ReferenceCheck
 
     private static string? Unless(bool holds, string problem) => holds ? null : problem;
 
-    private static string? Term(string term) => Unless(Translations.Has(term), $"There is no term '{term}'.");
+    private static string? Term(string? term) =>
+        Unless(term is not null && Translations.Has(term), $"There is no term '{term}'.");
 
-    private static string? Picture(string path) => Unless(Content.Find<Sprite>(path) is not null, $"There is no picture '{path}'.");
+    private static string? Picture(string path) =>
+        Unless(Content.Find<Sprite>(path) is not null, $"There is no picture '{path}'.");
 
     private static string? Snack(string name) =>
         Unless(SpriteConfig.Instance?.ElementAtlas.Find(name) is not null, $"ElementAtlas has no picture '{name}'.");
@@ -127,8 +131,8 @@ public static class ReferenceCheck
     private static string? Skin(string model) => Model<SpriteRenderer>("Prefabs/Scene/Avatar/" + model);
 
     private static string? Model<T>(string path)
-        where T : Component =>
-        Unless(Content.Find<SceneObject>(path)?.GetComponent<T>() is not null, $"'{path}' is missing, or has no {typeof(T).Name}.");
+        where T : Component => Unless(
+        Content.Find<SceneObject>(path)?.GetComponent<T>() is not null, $"'{path}' is missing, or has no {typeof(T).Name}.");
 
     private static string? Effect(string name, SceneObject? template) =>
         Unless(template?.GetComponent<EffectController>() is not null, $"'{name}' needs a template with an EffectController.");

@@ -35,7 +35,7 @@ internal sealed class Sheet(HeadlessHost host, float zoom)
         yield return Photograph(page, bottom);
     }
 
-    /// <summary>Shows each template at some moments of its play, leaving out those at which it shows nothing.</summary>
+    /// <summary>Shows each template at some moments of its play, leaving out those at which a trial run shows nothing.</summary>
     public IEnumerable<Texture2D> Films(IEnumerable<string> templates, float[] moments) =>
         Pages(templates.SelectMany(template => Film(template, moments)));
 

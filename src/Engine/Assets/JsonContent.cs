@@ -38,11 +38,14 @@ internal static class JsonContent
 
     private sealed class ResourcePath<T> : JsonConverter<T>
     {
+        // Otherwise a null in a list would pass for a resource.
+        public override bool HandleNull => true;
+
         public override T Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
         {
             try
             {
-                return (T)Content.Follow(typeToConvert, reader.GetString()!);
+                return (T)Content.Follow(typeToConvert, reader.GetString() ?? "");
             }
             catch (FormatException fault)
             {

@@ -38,7 +38,8 @@ public sealed class CommandLine(IEnumerable<string> arguments)
     /// <param name="what">What the word stands for, to say if it is missing.</param>
     public string TakeWord(string what)
     {
-        var word = left.Find(argument => !IsOption(argument)) ?? throw new RefusalException($"{what} is missing. Try --help.");
+        var word = left.Find(argument => argument != "" && !IsOption(argument))
+            ?? throw new RefusalException($"{what} is missing. Try --help.");
         left.Remove(word);
         return word;
     }
