@@ -6,8 +6,6 @@ namespace NibbleNook.Workbench;
 /// </summary>
 public static class ContactSheets
 {
-    private const string Effects = "Prefabs/Effects";
-
     private static readonly float[] WalkMoments = [0.05f, 0.3f, 0.55f, 0.8f, 1.05f];
     private static readonly float[] EffectMoments = [0.1f, 0.25f, 0.5f, 0.8f, 1.3f];
 
@@ -40,11 +38,11 @@ public static class ContactSheets
                 yield return ($"Shop-{set}", FurnishedShop(host, set));
         }
 
-        var customers = Tables.Guests.Select(guest => $"Prefabs/Scene/Actors/{guest.id}");
+        var customers = Tables.Guests.Select(guest => ActorModel.Folder + guest.id);
         yield return ("Walks", new Sheet(host, zoom: 1).Films(customers, WalkMoments));
 
-        var effects = Content.Files.Where(file => file.Name == $"{Effects}/{Path.GetFileName(file.Name)}");
-        yield return ("Playing", new Sheet(host, zoom: 0.5f).Films(effects.Select(file => file.ResourcePath), EffectMoments));
+        var effects = Content.FilesIn("Prefabs/Effects", ".xml").Select(file => file.ResourcePath);
+        yield return ("Playing", new Sheet(host, zoom: 0.5f).Films(effects, EffectMoments));
     }
 
     private static string GroupOf(string picture) => picture.Split('/') switch
@@ -74,7 +72,7 @@ public static class ContactSheets
         foreach (var kind in Enum.GetNames<AvatarType>())
         {
             foreach (var place in Scenes.Find(kind)!.Transform.Children)
-                Content.Load<SceneObject>($"Prefabs/Scene/Avatar/{set}{kind}").Copy(place);
+                Content.Load<SceneObject>(AvatarInfo.ModelFolder + set + kind).Copy(place);
         }
 
         Scenes.Find(set == "Night" ? "Day" : "Night")!.SetActive(false);

@@ -25,16 +25,21 @@ public static class ContentCheck
 
         void Try(string name, Func<IEnumerable<string>> check)
         {
-            try
-            {
-                problems.AddRange(check().Select(problem => $"{name}: {problem}"));
-            }
-            catch (ContentException broken)
-            {
-                problems.AddRange(broken.Problems);
-            }
-
+            problems.AddRange(Attempt(() => check().Select(problem => $"{name}: {problem}")));
             problems.AddRange(host.TakeErrors().Select(error => $"{name}: {error.Message}"));
+        }
+    }
+
+    /// <summary>A resource that is broken says so itself, and keeps no other from being checked.</summary>
+    internal static IEnumerable<string> Attempt(Func<IEnumerable<string>> check)
+    {
+        try
+        {
+            return [.. check()];
+        }
+        catch (ContentException broken)
+        {
+            return broken.Problems;
         }
     }
 

@@ -8,7 +8,6 @@ namespace NibbleNook.Workbench;
 /// </summary>
 public static class ReferenceCheck
 {
-    private const string Actors = "Prefabs/Scene/Actors/";
     private const string ShopFronts = "Sprites/DailyPaper/";
     private const int TickerTexts = 19;
 
@@ -27,7 +26,7 @@ public static class ReferenceCheck
             [Picture($"Sprites/Avatar/{row.Icon}"), Skin(row.Model), Term(row.name_Keys), Term(row.unlock_Keys)]),
         .. Each(Tables.SkinTasks, row => [Term(row.Des_keys)]),
         .. Each(Tables.Photos, row => [Picture(row.spritePath), Term(row.name), Term(row.textID)]),
-        .. Each(Tables.Guests, row => [Model<ActorModel>(Actors + row.id)]),
+        .. Each(Tables.Guests, row => [Model<ActorModel>(ActorModel.Folder + row.id)]),
         .. Each(Tables.Buffs, row => [Term(row.name_keys)]),
         .. Each(Tables.Boosts, row => [Term(row.name_key), Term(row.des_key)]),
         .. Each(Tables.Unlocks, row => [Picture(row.AnimSprite), Term(row.NameKey)]),
@@ -85,27 +84,14 @@ public static class ReferenceCheck
     private static bool NamesItself(RewardType kind) => kind is RewardType.None or RewardType.Buff or RewardType.Avatar;
 
     private static IEnumerable<string> Each<T>(Config<T> table, Func<T, string?[]> check)
-        where T : class, IConfig, new() => table.SelectMany(row =>
-        Attempt(() => check(row).OfType<string>().Select(problem => $"{TableCheck.Locate(table, row.id)}: {problem}")));
+        where T : class, IConfig, new() => table.SelectMany(row => ContentCheck.Attempt(() =>
+        check(row).OfType<string>().Select(problem => $"{TableCheck.Locate(table, row.id)}: {problem}")));
 
     private static IEnumerable<string> Within<T>(Func<T, string?[]> check)
         where T : class
     {
         var path = "ScriptableConfigs/" + typeof(T).Name;
-        return Attempt(() => Blame(path + ".json", check(Content.Load<T>(path))));
-    }
-
-    /// <summary>A resource that is broken says so itself, and keeps no other from being checked.</summary>
-    private static IEnumerable<string> Attempt(Func<IEnumerable<string>> check)
-    {
-        try
-        {
-            return [.. check()];
-        }
-        catch (ContentException broken)
-        {
-            return broken.Problems;
-        }
+        return ContentCheck.Attempt(() => Blame(path + ".json", check(Content.Load<T>(path))));
     }
 
     private static IEnumerable<string> Blame(string file, string?[] problems) =>
@@ -128,7 +114,7 @@ public static class ReferenceCheck
     private static string? ShopIcon(string name) =>
         Unless(SpriteConfig.Instance?.ShopAtlas.Find(name) is not null, $"ShopAtlas has no picture '{name}'.");
 
-    private static string? Skin(string model) => Model<SpriteRenderer>("Prefabs/Scene/Avatar/" + model);
+    private static string? Skin(string model) => Model<SpriteRenderer>(AvatarInfo.ModelFolder + model);
 
     private static string? Model<T>(string path)
         where T : Component => Unless(

@@ -43,6 +43,10 @@ public static class Content
     public static T? Find<T>(string path)
         where T : class => (T?)Find(typeof(T), path);
 
+    /// <summary>The files of one kind in a folder itself, without those in folders below it.</summary>
+    public static IEnumerable<ContentFile> FilesIn(string folder, string extension) =>
+        Files.Where(file => file.Name == $"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}{extension}");
+
     /// <summary>Whether values of this type are written in content as a resource path.</summary>
     internal static bool IsResource(Type type) => Readers.ContainsKey(type);
 
@@ -51,9 +55,6 @@ public static class Content
         throw new FormatException($"There is no {(type == typeof(SceneObject) ? "template" : type.Name)} '{path}'.");
 
     internal static ContentFile? FindFile(string name) => Index.Value.GetValueOrDefault(name);
-
-    internal static IEnumerable<ContentFile> FilesIn(string folder, string extension) =>
-        Files.Where(file => file.Name == $"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}{extension}");
 
     private static object? Find(Type type, string path)
     {

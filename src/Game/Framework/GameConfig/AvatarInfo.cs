@@ -5,6 +5,8 @@ public sealed class AvatarInfoCfg : Config<AvatarInfo>;
 /// <summary>A skin. Its id is its kind times 100 plus its number; number 1 is owned from the start.</summary>
 public class AvatarInfo : ConfigRow
 {
+    public const string ModelFolder = "Prefabs/Scene/Avatar/";
+
     protected int m_Type;
     protected string m_Name = "";
     protected int m_State;
@@ -30,7 +32,7 @@ public class AvatarInfo : ConfigRow
     /// <summary>Its sprite under "Sprites/Avatar/".</summary>
     public virtual string Icon => m_Icon;
 
-    /// <summary>Its template under "Prefabs/Scene/Avatar/".</summary>
+    /// <summary>Its template under <see cref="ModelFolder"/>.</summary>
     public virtual string Model => m_Model;
 
     public virtual string name_Keys => m_name_Keys;

@@ -3,6 +3,9 @@ namespace NibbleNook.Simulation.Customers;
 /// <summary>The parts of a customer's model that the game works with. A model faces left.</summary>
 public sealed class ActorModel : Behaviour
 {
+    /// <summary>Where the models' templates are, each named by its guest's id.</summary>
+    public const string Folder = "Prefabs/Scene/Actors/";
+
     /// <summary>Plays the walk.</summary>
     [Required] public Animator animator = null!;
 
