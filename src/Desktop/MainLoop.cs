@@ -60,6 +60,15 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         SDL_PushEvent(&quit);
     }
 
+    private static Vector2? DirectionOf(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_LEFT => -Vector2.UnitX,
+        SDL_Keycode.SDLK_RIGHT => Vector2.UnitX,
+        SDL_Keycode.SDLK_DOWN => -Vector2.UnitY,
+        SDL_Keycode.SDLK_UP => Vector2.UnitY,
+        _ => null,
+    };
+
     private void Frame(float seconds)
     {
         application.Frame(seconds, window.BeginFrame());
@@ -111,6 +120,9 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 PointerInput.ReportWheel(new Vector2(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when DirectionOf(e.key.key) is { } direction:
+                Selection.ReportMove(direction);
                 break;
 
             // While the button is held the window keeps the pointer even outside, and will hear of the release.

@@ -60,6 +60,8 @@ public static class ContentCheck
                 return Loads<Sound>(path);
             case ".json" when path == nameof(Setup):
                 return Loads<Setup>(path);
+            case ".json" when path.StartsWith(Material.Folder, StringComparison.Ordinal):
+                return Loads<Material>(path);
             case ".json" when Path.GetFileName(path) is var language && path == $"{Translations.Folder}/{language}":
                 return CompareWithBaseLanguage(language);
             case ".json" when Tables.Classes.Any(table => Config.FileOf(table) == file.Name):

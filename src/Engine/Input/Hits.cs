@@ -35,6 +35,9 @@ public static class Hits
         where T : class => Deliver(target, pointer, call, evenIfStopped: false);
 
     internal static bool Deliver<T>(SceneObject? target, PointerEvent pointer, Action<T, PointerEvent> call, bool evenIfStopped)
+        where T : class => Deliver<T, PointerEvent>(target, pointer, call, evenIfStopped);
+
+    internal static bool Deliver<T, TEvent>(SceneObject? target, TEvent news, Action<T, TEvent> call, bool evenIfStopped = false)
         where T : class
     {
         if (!target.IsAlive())
@@ -48,7 +51,7 @@ public static class Hits
         }
 
         foreach (var receiver in receivers.List)
-            EngineLog.Guard(static it => it.call(it.receiver, it.pointer), (call, receiver, pointer));
+            EngineLog.Guard(static it => it.call(it.receiver, it.news), (call, receiver, news));
         return receivers.List.Count > 0;
     }
 

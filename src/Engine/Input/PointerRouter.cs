@@ -43,6 +43,7 @@ internal sealed class PointerRouter
         pressed = Hits.FindReceiver<IPressReceiver>(pointer.Target);
         clickable = Hits.FindReceiver<IClickReceiver>(pointer.Target);
         draggable = Hits.FindReceiver<IDragReceiver>(pointer.Target);
+        Selection.Select(Hits.FindReceiver<ISelectReceiver>(pointer.Target));
         Hits.Deliver<IPressReceiver>(pressed, pointer, static (it, e) => it.OnPointerDown(e));
         Hits.Deliver<IDragReceiver>(draggable, pointer, static (it, e) => it.OnDragPossible(e));
     }

@@ -49,6 +49,24 @@ public interface IScrollReceiver
     void OnScroll(PointerEvent pointer);
 }
 
+/// <summary>Lets a press make its object the <see cref="Selection"/>.</summary>
+public interface ISelectReceiver
+{
+    void OnSelect(SelectionEvent selection);
+
+    /// <summary>In each frame while the object is selected.</summary>
+    void OnUpdateSelected(SelectionEvent selection);
+
+    /// <summary>Follows every selection, even if the object has been deactivated meanwhile.</summary>
+    void OnDeselect(SelectionEvent selection);
+}
+
+/// <summary>Told of the arrow keys while its object is selected.</summary>
+public interface IMoveReceiver
+{
+    void OnMove(MoveEvent move);
+}
+
 /// <summary>Decides, for its object and all below it, where the pointer is caught and where it passes through.</summary>
 public interface IPointerFilter
 {

@@ -25,6 +25,12 @@ public abstract class Component : SceneItem
 
     internal void MarkDestroyed() => IsDestroyed = true;
 
+    /// <summary>A component of the same object that this one cannot do without.</summary>
+    /// <exception cref="InvalidOperationException">There is none.</exception>
+    protected T Need<T>()
+        where T : class =>
+        GetComponent<T>() ?? throw new InvalidOperationException($"A {GetType().Name} needs a {typeof(T).Name}.");
+
     /// <summary>Checks a component that a template has set up, so that a mistake is reported with its line.</summary>
     /// <exception cref="InvalidOperationException">The settings cannot work.</exception>
     protected internal virtual void Validate()

@@ -8,7 +8,8 @@ public class Graphic : Renderer
 {
     public bool TakesPointer { get; set; } = true;
 
-    public bool Grey { get; set; }
+    /// <summary>Null for the picture as it is.</summary>
+    public Material? Material { get; set; }
 
     /// <summary>What a control multiplies the colour by to show its state.</summary>
     internal Color StateTint { get; set; } = Color.White;
@@ -16,7 +17,7 @@ public class Graphic : Renderer
     /// <summary>Whether a control greys it. Like the tint this is no setting, so a copy does not inherit it.</summary>
     internal bool StateGrey { get; set; }
 
-    private protected bool ShowsGrey => Grey || StateGrey;
+    private protected bool ShowsGrey => Material is { Greys: true } || StateGrey;
 
     private protected override Rect LocalBounds => (Transform as UIRect)?.Rect ?? default;
 

@@ -2,7 +2,8 @@ namespace NibbleNook.Engine.UI;
 
 /// <summary>
 /// Moves its content behind its own rectangle by drag and wheel. A thrown content glides on, and one that is
-/// pulled beyond its end springs back. While code moves the content, it does neither.
+/// pulled beyond its end springs back. While code moves the content, it does neither; a drag or the wheel
+/// ends any tween of the content.
 /// </summary>
 public sealed class ScrollView : Behaviour, IDragReceiver, IScrollReceiver
 {
@@ -18,6 +19,9 @@ public sealed class ScrollView : Behaviour, IDragReceiver, IScrollReceiver
 
     private (float Pointer, float Content)? grabbedAt;
     private float offsetLastFrame;
+
+    /// <summary>Raised when the content has found another place for this frame, before that is laid out and drawn.</summary>
+    public event Action? Scrolled;
 
     /// <summary>A child of the view, usually larger than it.</summary>
     [Required]
@@ -54,6 +58,7 @@ public sealed class ScrollView : Behaviour, IDragReceiver, IScrollReceiver
 
     public void OnBeginDrag(PointerEvent pointer)
     {
+        Tweens.Kill(Content);
         offsetLastFrame = Offset;
         grabbedAt = Along(pointer.PressPosition) is { } along ? (along, Offset) : null;
     }
@@ -77,6 +82,7 @@ public sealed class ScrollView : Behaviour, IDragReceiver, IScrollReceiver
 
     public void OnScroll(PointerEvent pointer)
     {
+        Tweens.Kill(Content);
         Stop();
         Offset = Math.Clamp(Offset + (pointer.Scroll.X - pointer.Scroll.Y) * WheelStep, 0, MaxOffset);
     }
@@ -101,6 +107,9 @@ public sealed class ScrollView : Behaviour, IDragReceiver, IScrollReceiver
             Stop();
         else
             Coast(seconds);
+
+        if (Offset != offsetLastFrame)
+            Scrolled?.Invoke();
         offsetLastFrame = Offset;
     }
 

@@ -6,7 +6,7 @@ public sealed class TextFitter : Layout
     /// <summary>The size at which the object stops growing and the text starts to shrink.</summary>
     public float Limit { get; set; } = float.MaxValue;
 
-    private Text Text => GetComponent<Text>() ?? throw new InvalidOperationException("A TextFitter needs a Text.");
+    private Text Text => Need<Text>();
 
     protected internal override void Validate() => _ = Text.UIRect;
 

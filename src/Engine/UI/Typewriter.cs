@@ -8,8 +8,7 @@ public sealed class Typewriter : Behaviour
 
     public float LettersPerSecond { get; set; } = 40;
 
-    protected internal override void Validate() =>
-        text = GetComponent<Text>() ?? throw new InvalidOperationException("A Typewriter needs a Text.");
+    protected internal override void Validate() => text = Need<Text>();
 
     protected override void OnCreate() => Validate();
 

@@ -40,7 +40,7 @@ public class DrawingTests
     [InlineData("Sprite='Halves'", "", -100, 0, "red")]
     [InlineData("Sprite='Halves' Scale='-1,1'", "", -100, 0, "blue")]
     [InlineData("Sprite='Halves' Rotation='90'", "", 0, -100, "red")]
-    [InlineData("Sprite='Halves' Grey='true'", "", -100, 0, "#4D4D4D")]
+    [InlineData("Sprite='Halves' Material='Material/GreySprite'", "", -100, 0, "#4D4D4D")]
     [InlineData("Sprite='Halves' Color='#800000'", "", -100, 0, "#800000")]
     [InlineData("Sprite='Halves' Scale='20'", "", 300, 700, "blue")]
     [InlineData("Sprite='Album'", "", 50, 100, "red")]

@@ -1,5 +1,3 @@
-using NibbleNook.UI.Effects;
-
 namespace NibbleNook.Tests.Game.Framework;
 
 public class ConfigAssetTests

@@ -1,5 +1,3 @@
-using NibbleNook.UI.Effects;
-
 namespace NibbleNook.Framework.Assets;
 
 /// <summary>The templates of the game's effects, and the way to play them.</summary>
