@@ -12,7 +12,7 @@ public sealed record Material
     /// <summary>Whether the picture is drained of colour.</summary>
     public bool Greys { get; init; }
 
-    /// <summary>How much of its picture a sprite renderer spreads over its box. Beyond 1 the picture repeats.</summary>
+    /// <summary>How much of its picture a sprite renderer spreads over its box: above 0, and beyond 1 it repeats.</summary>
     public Vector2 TextureScale { get; set; } = Vector2.One;
 
     /// <summary>The point of the picture, from 0 to 1, that a sprite renderer shows at its lower left corner.</summary>

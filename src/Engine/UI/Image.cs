@@ -36,15 +36,29 @@ public sealed class Image : Graphic
             UIRect.Size = Sprite.Size;
     }
 
+    /// <summary>The corners that the image is drawn between, as its object's modifiers leave them.</summary>
+    public Quad BuildQuad()
+    {
+        var rect = UIRect.Rect;
+        if (KeepAspect && Sprite is { Size: var size })
+            rect = Rect.Around(rect.Centre, size * Math.Min(rect.Width / size.X, rect.Height / size.Y));
+
+        var quad = new Quad(rect);
+        foreach (var component in SceneObject.ComponentList)
+        {
+            if (component is IQuadModifier modifier and Behaviour { IsRunning: true })
+                modifier.ModifyMesh(quad);
+        }
+
+        return quad;
+    }
+
     internal override void Draw(Painter painter)
     {
         if (FillAmount is not > 0)
             return;
 
-        var (rect, toWorld) = (UIRect.Rect, Transform.Flat);
-        if (KeepAspect && Sprite is { Size: var size })
-            rect = Rect.Around(rect.Centre, size * Math.Min(rect.Width / size.X, rect.Height / size.Y));
-
+        var (rect, toWorld) = (BuildQuad().Box, Transform.Flat);
         if (FillAmount < 1 && Fill is FillStyle.Clockwise or FillStyle.Anticlockwise)
             painter.ConfineToWedge(rect, toWorld, FillAmount, Fill == FillStyle.Clockwise);
         else if (FillAmount < 1)
