@@ -19,6 +19,9 @@ public class ClipPlayer : Behaviour
     /// <summary>Multiplies the speed of every state.</summary>
     public float Speed { get; set; } = 1;
 
+    /// <summary>Plays on at its own pace whatever <see cref="Time.Scale"/> is.</summary>
+    public bool UsesRealTime { get; set; }
+
     /// <summary>One state for each clip, in the order of the file.</summary>
     public IReadOnlyList<AnimationState> States => StateList;
 
@@ -91,14 +94,15 @@ public class ClipPlayer : Behaviour
     protected override void OnLateFrame()
     {
         using var passed = new Scratch<AnimationEvent>();
+        var seconds = UsesRealTime ? Time.RealDelta : Time.Delta;
         var moves = blendElapsed < blendLength;
-        blendElapsed += Time.Delta;
+        blendElapsed += seconds;
         foreach (var state in StateList)
         {
             if (!state.Enabled)
                 continue;
             moves |= state.Clip.Loop || state.Time < state.Clip.Length;
-            state.Advance(Time.Delta * Speed, passed.List);
+            state.Advance(seconds * Speed, passed.List);
         }
 
         // Once all has come to rest the objects are left to whoever else wants to move them.

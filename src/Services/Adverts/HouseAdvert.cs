@@ -1,6 +1,6 @@
 namespace NibbleNook.Services.Adverts;
 
-/// <summary>One of the game's own adverts. All but banners play for three seconds and then close by themselves.</summary>
+/// <summary>One of the game's own adverts. All but banners show a card for three seconds and then close by themselves.</summary>
 public sealed class HouseAdvert : IAdvert
 {
     private const float LoadSeconds = 0.25f;
@@ -9,6 +9,7 @@ public sealed class HouseAdvert : IAdvert
     private readonly HouseAdverts network;
     private readonly AdvertKind kind;
     private readonly string? unitId;
+    private AdvertCard? card;
     private double endsAt;
     private bool isShowing;
     private volatile bool isDisposed;
@@ -77,7 +78,8 @@ public sealed class HouseAdvert : IAdvert
         if (!isShowing)
             return;
 
-        isShowing = false;
+        card?.Dispose();
+        (isShowing, card) = (false, null);
         if (network.Playing == this)
             network.Playing = null;
         if (kind == AdvertKind.Rewarded && SecondsLeft == 0)
@@ -94,8 +96,16 @@ public sealed class HouseAdvert : IAdvert
     private async void Play()
     {
         (network.Playing, endsAt) = (this, Time.RealElapsed + PlaySeconds);
-        await Wait.Until(() => !isShowing || SecondsLeft == 0);
-        Hide();
+        try
+        {
+            card = new AdvertCard(network.NextCard(), kind == AdvertKind.Rewarded, PlaySeconds, Hide);
+            await Wait.Until(() => card is not { IsUp: true } || SecondsLeft == 0);
+        }
+        finally
+        {
+            // A card that is broken must not keep all later adverts from playing.
+            Hide();
+        }
     }
 
     private void Raise(Action callback) => network.Send(() =>

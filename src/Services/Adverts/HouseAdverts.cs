@@ -5,9 +5,12 @@ namespace NibbleNook.Services.Adverts;
 /// <summary>An advert network whose adverts are the game's own. It keeps the engine's time, so runs repeat.</summary>
 public sealed class HouseAdverts : IAdvertNetwork
 {
+    private const string CardFolder = "Prefabs/Adverts";
+
     private readonly ConcurrentQueue<Action> callbacks = new();
     private readonly Lock delivery = new();
     private bool isInitialised;
+    private int cardsShown;
 
     /// <summary>While it is set, every load fails for this reason.</summary>
     public string? LoadFailure { get; set; }
@@ -23,6 +26,13 @@ public sealed class HouseAdverts : IAdvertNetwork
     public void Initialise(string appId) => isInitialised = true;
 
     public IAdvert Create(AdvertKind kind, string? unitId) => new HouseAdvert(this, kind, unitId);
+
+    /// <summary>The template of the card whose turn it is.</summary>
+    internal SceneObject NextCard()
+    {
+        var cards = Content.FilesIn(CardFolder, ".xml").ToList();
+        return Content.Load<SceneObject>(cards[cardsShown++ % cards.Count].ResourcePath);
+    }
 
     /// <summary>Calls back on a worker, after everything that was sent before.</summary>
     internal async void Send(Action callback)

@@ -116,18 +116,16 @@ public sealed class GameManagerTests : IDisposable
             PlayAndQuit(_ => { });
         using var app = new TestApp(
             Options with { IsDeveloper = true },
-            ("Story.xml", "<Rect Name='Story' Active='false' />"),
             ("ScriptableConfigs/AudioConfig.json", """{ "bgmNames": {}, "clipNames": {} }"""));
         GameSetting.openStory = openStory;
         app.StartGame();
-        LoadingView.Instance!.story_obj = Content.Load<SceneObject>("Story");
         var log = TestApp.ListenToLog();
 
         app.Run(0.2f);
 
         // There is no tune, so asking for it shows in the log.
         Assert.Equal((isTold, !isTold), (Scenes.Find("Story") is not null, log.Contains("not find clip :Normal ")));
-        Assert.Equal(("Main", false), (Scenes.CurrentName, LoadingView.Instance.loading_obj.Active));
+        Assert.Equal(("Main", false), (Scenes.CurrentName, LoadingView.Instance!.loading_obj.Active));
     }
 
     [Theory]

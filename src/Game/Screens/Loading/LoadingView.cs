@@ -11,8 +11,8 @@ public sealed class LoadingView : GameBehaviour
     [Required] public Slider loadingSlider = null!;
     [Required] public SceneObject loading_obj = null!;
 
-    /// <summary>The opening story's template. Without one the music starts at once.</summary>
-    public SceneObject? story_obj;
+    /// <summary>The opening story's template.</summary>
+    [Required] public SceneObject story_obj = null!;
 
     private int displayProgress;
     private int toProgress;
@@ -44,11 +44,8 @@ public sealed class LoadingView : GameBehaviour
 
     public void StartStory()
     {
-        story_ins ??= story_obj?.Copy(canvas.Transform);
-        if (story_ins is null)
-            PlayBGM();
-        else
-            story_ins.SetActive(true);
+        story_ins ??= story_obj.Copy(canvas.Transform);
+        story_ins.SetActive(true);
     }
 
     public void OnStoryFinished()
