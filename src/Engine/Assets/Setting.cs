@@ -35,7 +35,8 @@ internal sealed record Setting(MemberInfo Member, FieldInfo Storage)
     public static Type? ItemType(Type type) => type.IsArray ? type.GetElementType() : Arguments(type, typeof(List<>))?[0];
 
     /// <summary>A dictionary's key and value types; null for any other type.</summary>
-    public static Type[]? EntryTypes(Type type) => Arguments(type, typeof(Dictionary<,>));
+    public static Type[]? EntryTypes(Type type) =>
+        Arguments(type, typeof(Dictionary<,>)) ?? (type.BaseType is { } above ? EntryTypes(above) : null);
 
     public object? Get(object owner) => Storage.GetValue(owner);
 

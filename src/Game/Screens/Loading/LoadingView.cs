@@ -39,7 +39,7 @@ public sealed class LoadingView : GameBehaviour
     public void PlayBGM()
     {
         if (Base.GetModule<GameModel>().world?.CurShop.GetComponent<BuffComponent>() is { } buffs)
-            AudioManager.PlayBGM(buffs.HasBuff(BuffType.SpeedMultiplied) ? AudioManager.BGM.Charm : AudioManager.BGM.Normal);
+            AudioManager.PlayBGM(buffs.Tune);
     }
 
     public void StartStory()

@@ -26,6 +26,9 @@ public sealed class BuffComponent : RoomComponent
     /// <summary>Raised after the <see cref="BuffEvent"/> of every change.</summary>
     public event Action? OnBuffChange;
 
+    /// <summary>The music that goes with the buffs.</summary>
+    public AudioManager.BGM Tune => HasBuff(BuffType.SpeedMultiplied) ? AudioManager.BGM.Charm : AudioManager.BGM.Normal;
+
     public override void Update(float deltaTime)
     {
         base.Update(deltaTime);

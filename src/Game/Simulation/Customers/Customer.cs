@@ -18,6 +18,12 @@ public sealed class Customer : SerializableObject
     /// <summary>The basket. Its snacks stay on their shelves.</summary>
     public readonly HashSet<Element> goods = [];
 
+    /// <summary>In world units a second. The legs move at the same rate.</summary>
+    public float moveSpeed = 1;
+    public float animSpeed = 1;
+
+    private GuestVaule? vo;
+
     public Customer()
     {
     }
@@ -26,4 +32,12 @@ public sealed class Customer : SerializableObject
         : base(record)
     {
     }
+
+    public Vector3 Pos
+    {
+        get => new(x, y, z);
+        set => (x, y, z) = (value.X, value.Y, value.Z);
+    }
+
+    public GuestVaule Vo => Tables.Guests.Row(actorId, ref vo);
 }

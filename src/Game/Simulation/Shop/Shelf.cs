@@ -5,10 +5,11 @@ public sealed class Shelf : ISaveable
 {
     /// <summary>The super shelf's place, which comes after those of the ordinary shelves.</summary>
     public const int SuperPos = 5;
+    public const int Slots = 2;
 
     [Serialize("shelfSlots")] public readonly CollectionProperty<ShelfSlot> shelfSlots = [];
 
-    public Shelf(int pos) => (this.pos, shelfSlots) = (pos, [new ShelfSlot(), new ShelfSlot()]);
+    public Shelf(int pos) => (this.pos, shelfSlots) = (pos, [.. Enumerable.Range(0, Slots).Select(_ => new ShelfSlot())]);
 
     private Shelf(SaveRecord record) => Extend.Deserialize(this, record);
 

@@ -46,6 +46,9 @@ public sealed partial class ShopComponent : RoomComponent
     /// <summary>What boxes hold and what quick buy buys, which both follow the highest snack level.</summary>
     public BoxValue BoxVo => Tables.Boxes.Row(MaxElementLevel);
 
+    /// <summary>The unlocked slots, not counting the super shelf's.</summary>
+    public int OpenOrdinarySlots => SlotsOf(QualityType.Normal).Count(slot => !slot.isLock);
+
     private IEnumerable<ShelfSlot> ShelfSlots => shelfes.SelectMany(shelf => shelf.shelfSlots);
 
     /// <summary>Tells analytics where a snack has come from.</summary>
@@ -87,10 +90,9 @@ public sealed partial class ShopComponent : RoomComponent
             slot.isLock.Value = false;
 
         var reached = Tables.PlayerLevels.Where(level => level.id <= stateModel.Level).ToList();
-        var open = SlotsOf(QualityType.Normal).Count(slot => !slot.isLock);
         AddSlots(
             cells: Tables.Basic.DefaultField + reached.Sum(level => Math.Max(0, level.SyntheticField)) - tableSlots.Count,
-            shelfSlots: Tables.Basic.DefaultShelf + reached.Sum(level => Math.Max(0, level.ShelfField)) - open);
+            shelfSlots: Tables.Basic.DefaultShelf + reached.Sum(level => Math.Max(0, level.ShelfField)) - OpenOrdinarySlots);
     }
 
     public void AddTableSlot()

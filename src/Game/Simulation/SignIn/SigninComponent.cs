@@ -6,6 +6,9 @@ public sealed class SigninComponent : RoomComponent
     public const int LongTrackDays = 7;
     public const int ShortTrackDays = 3;
 
+    /// <summary>The player level from which the sign-in window opens by itself.</summary>
+    public const int FirstPromptedLevel = 3;
+
     /// <summary>What is added to a day of the three-day track to give its row.</summary>
     public const int ShortTrackRows = 100;
 

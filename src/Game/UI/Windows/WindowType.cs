@@ -1,6 +1,7 @@
 namespace NibbleNook.UI.Windows;
 
 /// <summary>The game's windows. Template paths and identity keys hold the names.</summary>
+[IdentityType]
 public enum WindowType
 {
     None = 0,

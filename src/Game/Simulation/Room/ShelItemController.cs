@@ -1,0 +1,14 @@
+namespace NibbleNook.Simulation.Room;
+
+/// <summary>Finds places on the shelves below it.</summary>
+public sealed class ShelItemController : GameBehaviour
+{
+    [Inject] private ShopComponent ShopComponent { get; set; } = null!;
+
+    private List<ShelfItemView> childs => field ??= SceneObject.GetComponentsInChildren<ShelfItemView>();
+
+    /// <summary>The view of the slot that a snack of this quality would go to; null if there is none, or it is not shown.</summary>
+    public ShelfSlotItem? FindEmptyShelfSlot(QualityType quality) => ShopComponent.FindEmptyShelfSlot(quality) is { } slot
+        ? childs.SelectMany(shelf => shelf.slotItems).FirstOrDefault(item => item.shelfSlot == slot)
+        : null;
+}

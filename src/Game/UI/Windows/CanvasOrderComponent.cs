@@ -1,0 +1,9 @@
+namespace NibbleNook.UI.Windows;
+
+/// <summary>Keeps a canvas inside a window a fixed number of orders above that window.</summary>
+public sealed class CanvasOrderComponent : Behaviour
+{
+    public int localOrder = 1;
+
+    public void SetOrder(int order) => GetComponent<Canvas>()?.SortingOrder = order + localOrder;
+}
