@@ -4,35 +4,42 @@ using System.Text.Json;
 namespace NibbleNook.Tests;
 
 /// <summary>A game that has gone through the real start-up, with short ways to its parts and to what it has told.</summary>
-public sealed class Player : IDisposable
+public sealed class Player : PointerPlayer, IDisposable
 {
+    /// <summary>For tests of the rules: a main scene with no customers, and two windows with nothing in them.</summary>
+    private static readonly (string Name, string Text)[] BareScreens =
+    [
+        ("Scenes/Main.xml", """
+            <Scene>
+              <Rect><Canvas /><UIManager mask="#Mask" UIRoot="#." GuideRoot="#." /><Picture Name="Mask"><Canvas /></Picture></Rect>
+            </Scene>
+            """),
+        ("Prefabs/UI/Main/MainView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
+        ("Prefabs/UI/Store/StoreView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
+        ("Prefabs/UI/Signin/SigninView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
+        ("Prefabs/UI/OffLineReward/OffLineRewardView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
+    ];
+
     private int analyticsTaken;
 
+    /// <summary>A game of rules alone, in which no window opens by itself after the start.</summary>
     public Player(HeadlessOptions options, params (string Name, string Text)[] files)
+        : base(new TestApp(options, [.. BareScreens, .. files]))
     {
-        App = new TestApp(options, files);
-        Assert.True(App.StartGame());
-
-        // The main window opens, and the adverts load.
-        App.Run(0.5f);
+        GameSetting.openStory = false;
+        Launch();
+        Scenes.FindComponents<UIController>().ForEach(controller => controller.DestroyNow());
         TakeAnalytics();
     }
 
-    public TestApp App { get; }
+    private Player(TestApp app)
+        : base(app)
+    {
+    }
 
-    public StateModel State => Base.GetModule<StateModel>();
-
-    public GameModel Days => Base.GetModule<GameModel>();
+    public TestApp App => (TestApp)Host;
 
     public GuideModel Guide => Base.GetModule<GuideModel>();
-
-    public ShopComponent Shop => Get<ShopComponent>();
-
-    public StoreComponent Store => Get<StoreComponent>();
-
-    public RewardComponent Rewards => Get<RewardComponent>();
-
-    public BuffComponent Buffs => Get<BuffComponent>();
 
     /// <summary>The level in each cell up to the last that is taken; 0 for an empty one.</summary>
     public int[] Table =>
@@ -40,7 +47,24 @@ public sealed class Player : IDisposable
 
     public int[] LevelsOnSale => [.. Shop.GetSellingElements().Select(snack => snack.Level)];
 
-    /// <summary>A new game with these snacks open on the table.</summary>
+    /// <summary>The whole game, screens and all, at a stage.</summary>
+    /// <param name="stage">How far it has come.</param>
+    /// <param name="arrange">Changes before the start, such as <see cref="Stages.Lay"/>.</param>
+    /// <param name="files">Content that replaces the game's.</param>
+    public static Player Open(Stage stage, Action? arrange = null, params (string Name, string Text)[] files) =>
+        Open(new HeadlessOptions(), () => Stages.Store(stage, arrange), files);
+
+    /// <summary>The whole game, from whatever is stored once <paramref name="prepare"/> has run.</summary>
+    public static Player Open(HeadlessOptions options, Action? prepare = null, params (string Name, string Text)[] files)
+    {
+        var game = new Player(new TestApp(options, files));
+        prepare?.Invoke();
+        game.Launch();
+        game.TakeAnalytics();
+        return game;
+    }
+
+    /// <summary>A new game of rules alone, with these snacks open on the table.</summary>
     public static Player Start(int[]? table = null, params (string Name, string Text)[] files)
     {
         var game = new Player(new HeadlessOptions(), files);
@@ -63,9 +87,6 @@ public sealed class Player : IDisposable
     public static List<JsonElement> Read(string log) =>
         [.. File.ReadLines(Path.Combine(Application.Current.Host.DataFolder, log)).Select(line => JsonElement.Parse(line))];
 
-    public T Get<T>()
-        where T : EntityComponent => ViewContext.Get<T>()!;
-
     /// <summary>The snack in a cell.</summary>
     public Element this[int cell] => Shop.tableSlots[cell].element.Value!;
 
@@ -74,10 +95,12 @@ public sealed class Player : IDisposable
     /// <summary>Puts open snacks in the first free cells.</summary>
     public void Lay(params int[] levels)
     {
-        foreach (var level in levels)
-            Shop.AddElementOnTable(new Element { Level = level, state = Element.State.Idle }, Shop.FindEmptyTableSlot()!);
+        Stages.Lay(levels);
         TakeAnalytics();
     }
+
+    /// <summary>Puts an item of the tutorial on the screen, until it is destroyed.</summary>
+    public static SceneObject ShowGuideItem() => (GuideView.currentGuide = new SceneObject().AddComponent<GuideItem>()).SceneObject;
 
     public void Drop(int from, int to) => Shop.DropElementToTableSlot(this[from], Shop.tableSlots[to]);
 

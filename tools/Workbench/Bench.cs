@@ -80,7 +80,7 @@ public static class Bench
     /// <returns>The milliseconds that each save took from the main thread.</returns>
     private static double[] MeasureSaves(HeadlessHost host, TextWriter output)
     {
-        var game = LateGame.Build();
+        var game = Stages.Build(Stage.Late);
         host.Draws = false;
         for (var rehearsal = SerializeManager.Instance.Rehearse(game); !rehearsal.IsCompleted;)
             host.Step();

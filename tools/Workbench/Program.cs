@@ -7,7 +7,8 @@ internal static class Program
 
           check                                    load all content and list what is broken
           sheet DIR [--only GROUP]                 write contact sheets of all pictures, walks and effects
-          shots DIR [--language zh] [--size WxH]   write a picture of every scene and dialog
+          shots DIR [--language zh] [--size WxH]   write a picture of every scene and window, or with --only NAME of some
+          save early|mid|late DIR                  make a data folder at that stage of the game
           sounds [--only NAME]                     render scores/ into the game's sounds, and measure them
           bench                                    measure a busy scene at 540x960 and a save; the last line is JSON
         """;
@@ -51,8 +52,12 @@ internal static class Program
                     Language = line.TakeOption("--language") ?? options.Language,
                     Size = line.TakeSize("--size") ?? options.Size,
                 };
-                var folder = line.TakeWord("The folder");
-                command = () => Shots.Take(options, folder, Console.Out);
+                var (wanted, folder) = (line.TakeOption("--only") ?? "", line.TakeWord("The folder"));
+                command = () => Shots.Take(options, folder, wanted, Console.Out);
+                break;
+            case "save":
+                var (stage, data) = (ParseStage(line.TakeWord("The stage")), line.TakeWord("The folder"));
+                command = () => Stages.Write(stage, data, Console.Out);
                 break;
             case "sounds":
                 var scores = line.TakeOption("--only") ?? "";
@@ -68,6 +73,14 @@ internal static class Program
         line.RefuseRest();
         return command;
     }
+
+    private static Stage ParseStage(string word) => word switch
+    {
+        "early" => Stage.Early,
+        "mid" => Stage.Mid,
+        "late" => Stage.Late,
+        _ => throw new RefusalException($"The stage is early, mid or late, not '{word}'."),
+    };
 
     private static IReadOnlyList<string> PrintHelp()
     {

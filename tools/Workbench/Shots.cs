@@ -1,35 +1,31 @@
 namespace NibbleNook.Workbench;
 
 /// <summary>Photographs the game's screens, each in a fresh run and reached as a player would reach it.</summary>
-public static class Shots
+public static partial class Shots
 {
-    private const float SettlingSeconds = 1.2f;
-    private const int FramesIntoLoading = 4;
-
-    private static readonly (string Name, Action<HeadlessHost> Reach)[] All =
-    [
-        ("Start", Load),
-        ("Main", host => Play(host)),
-        ("Main-Language", host => Play(host, "OpenLanguages")),
-        ("Kit", HoldAButtonOfTheKit),
-        ("Drawing", host => Open(host, "Drawing")),
-    ];
-
+    /// <summary>Takes the pictures whose names begin with <paramref name="only"/>.</summary>
     /// <returns>The errors that were logged, and the labels that overflow.</returns>
-    public static IReadOnlyList<string> Take(HeadlessOptions options, string folder, TextWriter output)
+    public static IReadOnlyList<string> Take(HeadlessOptions options, string folder, string only, TextWriter output)
     {
+        var shots = All.Where(shot => shot.Name.StartsWith(only, StringComparison.Ordinal)).ToList();
+        if (shots.Count == 0)
+            throw new RefusalException($"No picture's name begins with '{only}'.");
+
         List<string> problems = [];
-        foreach (var (name, reach) in All)
+        foreach (var shot in shots)
         {
             using var host = new HeadlessHost(options);
             if (Translations.Language != options.Language)
                 throw new RefusalException($"--language takes {string.Join(" or ", Translations.Languages)}.");
 
-            reach(host);
-            output.WriteLine(Save(Screen.CaptureWindow(), folder, name));
+            shot.Reach(host);
+            output.WriteLine(Save(Screen.CaptureWindow(), folder, shot.Name));
             problems.AddRange(host.TakeErrors().Select(error => error.Message)
                 .Concat(ContentCheck.Overflows(Scenes.FindComponents<Text>()))
-                .Select(problem => $"{name}: {problem}"));
+                .Concat(shot.Window is { } wanted && wanted != UIManager.CurrentWindowType
+                    ? [$"It shows the window {UIManager.CurrentWindowType}."]
+                    : [])
+                .Select(problem => $"{shot.Name}: {problem}"));
         }
 
         return problems;
@@ -43,36 +39,29 @@ public static class Shots
         return path;
     }
 
-    private static void Load(HeadlessHost host)
-    {
-        Scenes.Load(Setup.Current.StartScene);
-        host.Step(FramesIntoLoading);
-    }
-
-    private static void Open(HeadlessHost host, string scene)
-    {
-        Scenes.Load(scene);
-        host.Run(SettlingSeconds);
-    }
-
-    private static void HoldAButtonOfTheKit(HeadlessHost host)
-    {
-        Open(host, "Kit");
-        var button = HeadlessHost.PointOn(Scenes.Find("Pressed")!);
-        host.Drag(button, button, frames: 15, release: false);
-    }
-
-    private static void Play(HeadlessHost host, params string[] clicks)
-    {
-        if (!host.StartGame())
-            throw new RefusalException("The game does not get going. Try check.");
-
-        host.Run(SettlingSeconds);
-        foreach (var target in clicks)
+    /// <summary>A picture of a prepared game.</summary>
+    /// <param name="name">The picture's name.</param>
+    /// <param name="stage">How far the game has come.</param>
+    /// <param name="play">What the player does.</param>
+    /// <param name="arrange">Changes to the game before it is started.</param>
+    /// <param name="wait">The seconds from the last action to the picture.</param>
+    private static Shot Played(string name, Stage stage, Action<PointerPlayer> play, Action? arrange = null, float wait = 1) =>
+        new(name, host =>
         {
-            host.Click(Scenes.Find(target) ?? throw new RefusalException($"There is no '{target}' to click."));
-            PointerInput.ReportLost();
-            host.Run(SettlingSeconds);
-        }
+            Stages.Store(stage, arrange);
+            var player = new PointerPlayer(host);
+            player.Launch();
+            play(player);
+
+            // A pointer that merely rests would light up whatever has opened under it.
+            if (!PointerInput.IsDown)
+                PointerInput.ReportLost();
+            host.Run(wait);
+        });
+
+    private sealed record Shot(string Name, Action<HeadlessHost> Reach)
+    {
+        /// <summary>The window that a name such as "Store" or "Store-Free" promises.</summary>
+        public WindowType? Window => Enum.TryParse<WindowType>(Name.Split('-')[0], out var type) ? type : null;
     }
 }

@@ -90,7 +90,7 @@ public class DamagedSaveTests
     public void Every_cut_and_every_flipped_byte_gives_a_game_that_runs_or_one_reported_failure()
     {
         using var app = new TestApp();
-        var sound = Saves.SerializeToBytes(LateGame.Build())!;
+        var sound = Saves.SerializeToBytes(Stages.Build(Stage.Late))!;
         var dice = new Random(3);
         var games = 0;
         for (var trial = 0; trial < 3000; trial++)

@@ -13,7 +13,7 @@ public class SaveFormatTests
         byte[] bytes;
         string state;
         using (new TestApp())
-            (bytes, state) = (Saves.SerializeToBytes(LateGame.Build())!, SavedState.Of(ModuleManager.Instance));
+            (bytes, state) = (Saves.SerializeToBytes(Stages.Build(Stage.Late))!, SavedState.Of(ModuleManager.Instance));
         using var app = new TestApp();
 
         var loaded = app.Finish(Saves.DeSerializeFromBytesAsync<ModuleManager>(bytes))!;
@@ -64,7 +64,7 @@ public class SaveFormatTests
         const string Library = "NibbleNook.Game, Version=0.0.0.0, Culture=neutral, PublicKeyToken=null";
         using var app = new TestApp();
         SortedSet<string> found = new(StringComparer.Ordinal);
-        foreach (var root in new object[] { LateGame.Build(), new Customer(), new ShopData() })
+        foreach (var root in new object[] { Stages.Build(Stage.Late), new Customer(), new ShopData() })
         {
             NrbfDecoder.Decode(new MemoryStream(Saves.SerializeToBytes(root)!), out var records);
             found.UnionWith(

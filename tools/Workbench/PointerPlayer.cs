@@ -1,0 +1,110 @@
+using NibbleNook.Screens.Table;
+
+namespace NibbleNook.Workbench;
+
+/// <summary>Plays a running game as a person would: by pointer, and only with what is in sight and not covered.</summary>
+public class PointerPlayer(HeadlessHost host)
+{
+    /// <summary>Long enough for a window to pop in and for a box to open.</summary>
+    private const float GlanceSeconds = 0.4f;
+
+    /// <summary>Long enough for the loading screen to go and the adverts to load.</summary>
+    private const float StartSeconds = 0.5f;
+    private const int MostWindows = 30;
+
+    public HeadlessHost Host => host;
+
+    public StateModel State => Base.GetModule<StateModel>();
+
+    public GameModel Days => Base.GetModule<GameModel>();
+
+    public ShopComponent Shop => Get<ShopComponent>();
+
+    public StoreComponent Store => Get<StoreComponent>();
+
+    public RewardComponent Rewards => Get<RewardComponent>();
+
+    public BuffComponent Buffs => Get<BuffComponent>();
+
+    public WindowType Window => UIManager.CurrentWindowType;
+
+    /// <summary>Goes through the game's start-up, with whatever is stored.</summary>
+    public void Launch()
+    {
+        if (!host.StartGame())
+            throw new RefusalException("The game does not get going. Try check.");
+        host.Run(StartSeconds);
+    }
+
+    public T Get<T>()
+        where T : EntityComponent => ViewContext.Get<T>()!;
+
+    /// <summary>The first active object on a path such as "Offer/Buy", in the current window or else anywhere.</summary>
+    /// <param name="path">Names, each of an object somewhere below the one before.</param>
+    public SceneObject? Seek(string path)
+    {
+        var found = UIManager.CurrentWindow is { } window ? Scenes.Roots.Prepend(window.SceneObject) : Scenes.Roots;
+        foreach (var name in path.Split('/'))
+        {
+            found = found.SelectMany(top => top.GetComponentsInChildren<Transform>()).Select(below => below.SceneObject)
+                .Where(below => below.Name == name && below.ActiveInScene);
+        }
+
+        return found.FirstOrDefault();
+    }
+
+    /// <inheritdoc cref="Seek"/>
+    public SceneObject Find(string path) => Seek(path) ?? throw new RefusalException($"There is no '{path}' in sight.");
+
+    public bool Sees(string path) => Seek(path) is not null;
+
+    /// <summary>The text of the first label on or below an object.</summary>
+    public string TextOf(string path) => Find(path).GetComponentInChildren<Text>()!.Value;
+
+    public SceneObject Cell(int pos) => Scenes.FindComponent<TableSlotItemController>()!.slotItems[pos].SceneObject;
+
+    public SceneObject ShelfSlot(int shelf, int place) =>
+        Scenes.FindComponents<ShelfItemView>().Single(view => view.Pos == shelf).slotItems[place].SceneObject;
+
+    public void Tap(string path) => Tap(Find(path));
+
+    public void Tap(SceneObject target)
+    {
+        host.Click(Reach(target));
+        host.Run(GlanceSeconds);
+    }
+
+    public void Drag(SceneObject from, SceneObject to)
+    {
+        host.Drag(Reach(from), HeadlessHost.PointOn(to));
+        host.Run(GlanceSeconds);
+    }
+
+    public void WatchAdvert()
+    {
+        if (host.Services.Adverts.Playing is not { } advert)
+            throw new RefusalException("No advert is playing.");
+        host.Run(advert.SecondsLeft + GlanceSeconds);
+    }
+
+    /// <summary>Leaves window after window until the main screen is free.</summary>
+    public void Dismiss()
+    {
+        for (var closed = 0; Window != WindowType.Main; closed++)
+        {
+            if (closed == MostWindows)
+                throw new RefusalException($"There is no way out of the window {Window}.");
+            Tap(IdentityManager.Instance.GetHandler(TopBarView.CloseKey).obj!);
+        }
+    }
+
+    /// <summary>A point at which the pointer meets the object, and nothing in front of it.</summary>
+    private static Vector2 Reach(SceneObject target)
+    {
+        var point = HeadlessHost.PointOn(target);
+        var front = Hits.At(point).FirstOrDefault();
+        return front?.Transform.IsWithin(target.Transform) == true
+            ? point
+            : throw new RefusalException($"The pointer meets '{front}' where '{target}' is.");
+    }
+}
