@@ -6,6 +6,9 @@ namespace NibbleNook.Workbench;
 /// </summary>
 public static class ContactSheets
 {
+    /// <summary>How long new furniture sparkles.</summary>
+    private const float SparkleSeconds = 1.5f;
+
     private static readonly float[] WalkMoments = [0.05f, 0.3f, 0.55f, 0.8f, 1.05f];
     private static readonly float[] EffectMoments = [0.1f, 0.25f, 0.5f, 0.8f, 1.3f];
 
@@ -18,6 +21,7 @@ public static class ContactSheets
         if (groups.Count == 0)
             throw new RefusalException($"No group's name begins with '{only}'.");
 
+        Stages.Build(Stage.Mid);
         foreach (var (name, pages) in groups)
         {
             foreach (var (index, page) in pages.Index())
@@ -68,15 +72,9 @@ public static class ContactSheets
 
     private static IEnumerable<Texture2D> FurnishedShop(HeadlessHost host, string set)
     {
-        Scenes.Load("Shop");
-        foreach (var kind in Enum.GetNames<AvatarType>())
-        {
-            foreach (var place in Scenes.Find(kind)!.Transform.Children)
-                Content.Load<SceneObject>(AvatarInfo.ModelFolder + set + kind).Copy(place);
-        }
-
-        Scenes.Find(set == "Night" ? "Day" : "Night")!.SetActive(false);
-        host.Step();
+        Stages.Furnish(set);
+        Scenes.Load(GameManager.MainScene);
+        host.Run(SparkleSeconds);
         yield return Screen.CaptureWindow();
     }
 }

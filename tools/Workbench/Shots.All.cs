@@ -19,7 +19,7 @@ public static partial class Shots
         Played("Main-New", Stage.New, _ => { }, wait: 3),
         Played("Main-Dragging", Stage.Early, HoldASnack, wait: 10),
         Played("Main-Late", Stage.Late, _ => { }, wait: 14),
-        Played("Main-Night", Stage.Mid, game => game.Host.Run(game.Days.DayTimeRemaining - 4), FurnishForTheNight),
+        Played("Main-Night", Stage.Mid, game => game.Host.Run(game.Days.DayTimeRemaining - 4), () => Stages.Furnish("Night")),
 
         new("Kit", HoldAButtonOfTheKit),
         new("Drawing", host => Open(host, "Drawing")),
@@ -39,16 +39,6 @@ public static partial class Shots
 
     private static void HoldASnack(PointerPlayer game) => game.Host.Drag(
         HeadlessHost.PointOn(game.Cell(2)), HeadlessHost.PointOn(game.Cell(7)) + new Vector2(20), release: false);
-
-    private static void FurnishForTheNight()
-    {
-        var skins = ViewContext.Get<AvatarComponent>()!;
-        foreach (var skin in Tables.Skins.Where(skin => skin.Model.StartsWith("Night", StringComparison.Ordinal)))
-        {
-            skins.GetAvatar(skin.id);
-            skins.SelectAvatar(skin.id);
-        }
-    }
 
     private static void Open(HeadlessHost host, string scene)
     {

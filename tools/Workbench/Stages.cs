@@ -69,6 +69,17 @@ public static class Stages
         return snacks;
     }
 
+    /// <summary>Grants a set of skins, such as "Night", and puts it to use.</summary>
+    public static void Furnish(string set)
+    {
+        var skins = ViewContext.Get<AvatarComponent>()!;
+        foreach (var skin in Tables.Skins.Where(skin => skin.Model.StartsWith(set, StringComparison.Ordinal)))
+        {
+            skins.GetAvatar(skin.id);
+            skins.SelectAvatar(skin.id);
+        }
+    }
+
     private static void SwitchAnalytics(bool on)
     {
         AnalysisManager.EnableAnalysis = on;

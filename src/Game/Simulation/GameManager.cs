@@ -12,7 +12,8 @@ public sealed class GameManager : GameBehaviour
     /// <summary>The event that says that the state is complete. The main scene comes after it.</summary>
     public const string OnGameInitFinshed = "OnGameInitFinshed";
 
-    private const string MainScene = "Main";
+    public const string MainScene = "Main";
+
     private const float AutosaveSeconds = 5;
 
     private static readonly AppLocal<GameManager?> Local = new();

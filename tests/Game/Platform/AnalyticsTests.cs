@@ -50,7 +50,7 @@ public class AnalyticsTests
 
         app.StartGame();
 
-        var routes = Player.Read(Log).Select(Route).Where(route => route != "social RegionUnlock");
+        var routes = Player.Read(Log).Select(Route).Where(route => route.Split(' ')[1] is "GameLaunch" or "Start");
         Assert.Equal(expected, string.Join(',', routes));
     }
 

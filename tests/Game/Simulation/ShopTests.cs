@@ -54,6 +54,7 @@ public class ShopTests
         Assert.Empty(game.TakeAnalytics());
 
         UIManager.Instance!.ShowView(WindowType.Store);
+        game.TakeAnalytics();
         game.Shop.GetTableElements()[..3].ForEach(game.Shop.DeleteElement);
         game.App.Step(2);
         Assert.Equal([3, 0, 0], game.Table[..3]);

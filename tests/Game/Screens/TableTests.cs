@@ -1,0 +1,171 @@
+using NibbleNook.Screens.Table;
+
+namespace NibbleNook.Tests.Game.Screens;
+
+public class TableTests
+{
+    [Theory]
+    [InlineData(0, 6, new[] { 0, 1, 2, 3, 0, 0, 1 })]
+    [InlineData(0, 1, new[] { 0, 2, 2, 3 })]
+    [InlineData(0, 3, new[] { 3, 1, 2, 1 })]
+    [InlineData(0, null, new[] { 1, 1, 2, 3 })]
+    public void A_dropped_snack_moves_merges_swaps_or_goes_back_and_the_cells_show_it(int from, int? to, int[] table)
+    {
+        using var game = Open(1, 1, 2, 3);
+
+        game.Drag(game.Cell(from), to is { } target ? game.Cell(target) : game.Find("BottomBar"));
+        game.App.Run(0.5f);
+
+        Assert.Equal(table, game.Table);
+        foreach (var (cell, level) in table.Index().Where(cell => cell.Item > 0))
+        {
+            var view = ViewIn(game, cell);
+            Assert.Equal(($"Lv.{level}", Tables.Snacks.Row(level).IconName), (view.levelText.Value, view.snacksImage.Sprite!.Name));
+            Assert.Equal((true, Vector3.Zero), (view.dragItem.ActiveInScene, view.dragItem.Transform.LocalPosition));
+        }
+
+        Assert.Equal(table.Count(level => level > 0), Scenes.FindComponents<ElementItemView>().Count);
+    }
+
+    [Fact]
+    public void A_snack_goes_on_sale_on_the_slot_or_the_floor_that_it_is_dropped_on_and_comes_off_with_a_tap()
+    {
+        using var game = Open(1, 2, 3);
+        Assert.True(game.Sees("NothingOnSale"));
+
+        game.Drag(game.Cell(0), game.ShelfSlot(1, 1));
+        Assert.Empty(game.LevelsOnSale);
+        game.Drag(game.Cell(0), game.ShelfSlot(1, 0));
+        game.Drag(game.Cell(1), game.Find("Checkout"));
+        Assert.Equal((game[0], game[1]), (game.Slot(1, 0).element.Value, game.Slot(0, 0).element.Value));
+        Assert.Equal(("2", 0.5f, false), (game.TextOf("Shelf0/Left"), ViewIn(game, 1).snacksImage.Color.A, game.Sees("NothingOnSale")));
+
+        game.Tap(game.Cell(1));
+        Assert.Equal([1], game.LevelsOnSale);
+        Assert.Equal((1f, false), (ViewIn(game, 1).snacksImage.Color.A, game.Sees("Shelf0/OnSale")));
+    }
+
+    [Fact]
+    public void Merging_a_snack_on_sale_keeps_its_shelf_slot_and_raises_the_earnings_and_the_experience()
+    {
+        using var game = Open(2, 2, 3);
+        game.Drag(game.Cell(0), game.ShelfSlot(0, 1));
+        var earnings = game.TextOf("Earnings");
+        Player.Hear(typeof(ViewEvent));
+
+        game.Drag(game.Cell(0), game.Cell(1));
+        game.App.Run(1.2f);
+
+        Assert.Equal([3], game.LevelsOnSale);
+        Assert.Equal(("3", "OnMerge"), (game.TextOf("Shelf0/Right"), Journal.Take()));
+        Assert.NotEqual(earnings, game.TextOf("Earnings"));
+        Assert.Equal(0.2f, game.Find("Experience").GetComponent<Slider>()!.Value);
+    }
+
+    [Fact]
+    public void A_box_cannot_be_dragged_opens_at_a_tap_and_takes_a_merge_unopened()
+    {
+        using var game = Open(1, 3);
+        game.Store.BuyElement(1, BuyType.Glod);
+        game.Store.BuyElement(1, BuyType.Glod);
+
+        game.Drag(game.Cell(2), game.Cell(6));
+        game.Drag(game.Cell(0), game.Cell(3));
+        game.App.Run(0.5f);
+        Assert.Equal([0, 3, 1, 2], game.Table);
+        Assert.Equal((true, false), (ViewIn(game, 2).boxingObj.Active, ViewIn(game, 3).boxingObj.Active));
+
+        game.Tap(game.Cell(2));
+        game.Drag(game.Cell(2), game.Cell(0));
+        Assert.Equal([1, 3, 0, 2], game.Table);
+    }
+
+    [Fact]
+    public void A_held_snack_lights_its_likes_and_lifts_the_lid_of_the_bin_which_keeps_no_super_snack()
+    {
+        using var game = Open(2, 2, 2, 3, 37);
+        game.Drag(game.Cell(2), game.ShelfSlot(0, 0));
+        var bin = game.Find("Bin");
+        var lid = bin.GetComponent<DeleteSlotItem>()!.animator!;
+
+        game.App.Drag(HeadlessHost.PointOn(game.Cell(0)), HeadlessHost.PointOn(bin), release: false);
+        Assert.Equal([1, 2], Cells(cell => cell.flag_Image.Enabled));
+        Assert.Equal([1], Cells(cell => cell.curElement.warningObj!.ActiveInScene));
+        Assert.True(lid.GetFlag("open"));
+
+        game.App.Release();
+        Assert.Equal((0, false), (Cells(cell => cell.flag_Image.Enabled).Count(), lid.GetFlag("open")));
+        game.Drag(game.Cell(4), bin);
+        Assert.Equal([0, 2, 2, 3, 37], game.Table);
+
+        static IEnumerable<int> Cells(Func<TableSlotItem, bool> isLit) =>
+            Scenes.FindComponents<TableSlotItem>().Where(isLit).Select(cell => cell.tableSlot!.pos);
+    }
+
+    [Theory]
+    [InlineData("its snack is merged away", new[] { 2, 0, 3 })]
+    [InlineData("its snack is put on sale", new[] { 1, 1, 3 })]
+    [InlineData("the game is minimised", new[] { 1, 1, 3 })]
+    public void A_drag_that_is_broken_off_drops_nothing(string because, int[] table)
+    {
+        using var game = Open(1, 1, 3);
+        var (held, bin) = (ViewIn(game, 1), HeadlessHost.PointOn(game.Find("Bin")));
+        game.App.Drag(HeadlessHost.PointOn(game.Cell(1)), bin, release: false);
+
+        Action interrupt = because switch
+        {
+            "its snack is merged away" => game.Shop.AutoMerge,
+            "its snack is put on sale" => () => game.Shop.PutElementOnShelf(game[1]),
+            _ => () => game.StayAway(TimeSpan.FromSeconds(1)),
+        };
+        interrupt();
+        HeadlessHost.MovePointer(bin + Vector2.One);
+        game.App.Release();
+
+        Assert.Equal(table, game.Table);
+        Assert.Equal((Vector3.Zero, null), (held.dragItem.Transform.LocalPosition, DragableComponent.currentEventData));
+    }
+
+    [Fact]
+    public void A_new_cell_takes_snacks_at_once_and_can_be_found_by_its_identity()
+    {
+        using var game = Open(1);
+
+        game.Shop.AddTableSlot();
+        game.App.Step();
+        game.Drag(game.Cell(0), game.Cell(8));
+
+        var table = Scenes.FindComponent<TableSlotItemController>()!;
+        Assert.Same(game.Cell(8), table.FindTableSlotByElement(game[8])?.SceneObject);
+        Assert.Same(game.Cell(8), game.App.Finish(IdentityManager.Instance.Get("CustomIdentityTableSlot8")));
+    }
+
+    [Fact]
+    public void A_sprite_is_dragged_over_everything_and_only_the_front_target_gets_it()
+    {
+        using var app = TestApp.InScene("""
+            <Object Name="Sprite" At="0,0,2"><HitArea /><SpriteRenderDragable /></Object>
+            <Object At="3,0" Name="Front">
+              <HitArea SortingOrder="1" />
+              <DragingHandler dispatchEvent="true"><eventItem type="GameEvent" value="OnCustomerOut" /></DragingHandler>
+            </Object>
+            <Object At="3,0">
+              <HitArea />
+              <DragingHandler dispatchEvent="true"><eventItem type="GameEvent" value="OnAddElement" /></DragingHandler>
+            </Object>
+            """);
+        Player.Hear(typeof(GameEvent));
+
+        app.Drag(TestApp.At(0, 0), TestApp.At(300, 0), release: false);
+        app.Run(1);
+        Assert.Equal(SortingLayer.Parse("drag"), app["Sprite"].GetComponent<SortingGroup>()!.SortingLayer);
+        Assert.True(Vector3.Distance(new Vector3(3, 0, 2), app["Sprite"].Transform.Position) < 0.01f);
+
+        app.Release();
+        Assert.Equal(("OnCustomerOut", null), (Journal.Take(), app["Sprite"].GetComponent<SortingGroup>()));
+    }
+
+    private static Player Open(params int[] table) => Player.Open(Stage.New, () => Stages.Lay(table));
+
+    private static ElementItemView ViewIn(Player game, int cell) => game.Cell(cell).GetComponent<TableSlotItem>()!.curElement;
+}
