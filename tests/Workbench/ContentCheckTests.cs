@@ -21,7 +21,9 @@ public class ContentCheckTests
                 .Replace("\"OK\"", "\"{what}\"", StringComparison.Ordinal)
                 .Replace("UI/Language", "UI/Tongue", StringComparison.Ordinal)));
 
-        var problems = ContentCheck.Run(new HeadlessOptions { ExtraContent = [broken.Path] }, TextWriter.Null);
+        // Every screen that shows a snack reports the broken asset again, under its own name.
+        var problems = ContentCheck.Run(new HeadlessOptions { ExtraContent = [broken.Path] }, TextWriter.Null)
+            .Where(problem => !problem.Contains(": ScriptableConfigs/SpriteConfig.json(2)", StringComparison.Ordinal));
 
         Assert.Equal(
             [

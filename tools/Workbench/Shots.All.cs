@@ -21,6 +21,15 @@ public static partial class Shots
         Played("Main-Late", Stage.Late, _ => { }, wait: 14),
         Played("Main-Night", Stage.Mid, game => game.Host.Run(game.Days.DayTimeRemaining - 4), () => Stages.Furnish("Night")),
 
+        Played("Store", Stage.Mid, game => game.Tap("Store"), UseUpTheFreeSnack),
+        Played("Store-Free", Stage.Mid, game => game.Tap("Store")),
+        Played("Store-Diamonds", Stage.Late, ChooseADiamondSnack),
+        Played("Store-Locked", Stage.Early, game => game.Tap("Store")),
+        Played("Menu", Stage.Mid, game => game.Tap("MoreCoins")),
+        Played("Main-Toast", Stage.Late, game => game.Tap("QuickBuy"), UseUpTheFreeSnack),
+        Played("Main-Locked", Stage.Early, game => game.Drag(game.Find("Cards/item3"), game.Find("Cards/item0"))),
+        Played("Main-FirstPurchase", Stage.New, _ => Base.GetModule<GuideModel>().FinshGuide(GuideStep.StartGuide)),
+
         new("Kit", HoldAButtonOfTheKit),
         new("Drawing", host => Open(host, "Drawing")),
     ];

@@ -1,0 +1,65 @@
+namespace NibbleNook.Screens.Store;
+
+/// <summary>A row of the store's list. A tap selects its snack.</summary>
+public sealed class StoreItemView : GoodsItem
+{
+    private const float SelectedScale = 1.02f, SelectSeconds = 0.2f;
+
+    /// <summary>The locked face and the open one.</summary>
+    [Required] public SceneObject bg0 = null!, bg1 = null!;
+    [Required] public Text _name = null!;
+
+    /// <summary>The level on the locked face.</summary>
+    [Required] public Text level2 = null!;
+
+    /// <summary>The currency.</summary>
+    [Required] public Image icon = null!;
+    [Required] public Image selectImage = null!, freeTag = null!, newTag = null!;
+
+    private StoreView? storeView;
+
+    public void SetData(Goods data, StoreView storeView)
+    {
+        (elemt, this.storeView) = (data, storeView);
+        UpdateView();
+    }
+
+    public void UpdateView()
+    {
+        if (elemt is null)
+            return;
+
+        var way = StoreOffer.Of(StoreComponent).WayToBuy(elemt.level);
+        if (way is null)
+            level2.Value = LevelCaption(elemt);
+        else
+            ShowOffer(elemt, way.Value);
+
+        bg0.SetActive(way is null);
+        bg1.SetActive(way is not null);
+    }
+
+    public void SetSelect(bool value)
+    {
+        if (selectImage.Enabled == value)
+            return;
+
+        selectImage.Enabled = value;
+        bg1.Transform.TweenScale(value ? SelectedScale : 1, SelectSeconds);
+    }
+
+    public void UpdateNewTagState() => newTag.SceneObject.SetActive(StoreComponent.newElementFlag == elemt?.level);
+
+    protected override void Choose(Goods goods) => storeView?.SelectCurElement(goods);
+
+    private void ShowOffer(Goods goods, BuyType way)
+    {
+        _name.Value = goods.Vo.SanckName;
+        ShowSnack(goods);
+        ShowPrice(goods, way, TechnologyComponent.GetCurTechnologyVo(TechnologyType.Discount));
+        SetBuyTypeIcon(icon, way == BuyType.Dimond ? BuyType.Dimond : BuyType.Glod);
+        redLine.Enabled = way == BuyType.AdReward;
+        freeTag.SceneObject.SetActive(way == BuyType.AdReward);
+        UpdateNewTagState();
+    }
+}
