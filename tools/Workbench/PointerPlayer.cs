@@ -87,10 +87,10 @@ public class PointerPlayer(HeadlessHost host)
         host.Run(advert.SecondsLeft + GlanceSeconds);
     }
 
-    /// <summary>Leaves window after window until the main screen is free.</summary>
-    public void Dismiss()
+    /// <summary>Leaves window after window until the main screen, or the one that is named, is on top.</summary>
+    public void Dismiss(WindowType until = WindowType.Main)
     {
-        for (var closed = 0; Window != WindowType.Main; closed++)
+        for (var closed = 0; Window != until; closed++)
         {
             if (closed == MostWindows)
                 throw new RefusalException($"There is no way out of the window {Window}.");

@@ -30,6 +30,17 @@ public static partial class Shots
         Played("Main-Locked", Stage.Early, game => game.Drag(game.Find("Cards/item3"), game.Find("Cards/item0"))),
         Played("Main-FirstPurchase", Stage.New, _ => Base.GetModule<GuideModel>().FinshGuide(GuideStep.StartGuide)),
 
+        Played("UnLockElement", Stage.Mid, MergeANewSnack, LayTheHighestSnack, wait: 2),
+        Played("UnLockElement-Merging", Stage.Early, MergeANewSnack, LayTheHighestSnack, wait: 0),
+        Played("UnLockElement-Burst", Stage.Early, MergeANewSnack, LayTheHighestSnack, wait: 0.5f),
+        Played("ElementConfirm", Stage.Mid, GiveASnack, wait: 2.5f),
+        Played("FreeUpgrade", Stage.Mid, game => Offer(game, WindowType.FreeUpgrade)),
+        Played("FreeUpgrade-Accepted", Stage.Mid, AcceptAnUpgrade, wait: 0.5f),
+        Played("FreeSnackx4", Stage.Mid, game => Offer(game, WindowType.FreeSnackx4)),
+        Played("LevelUp", Stage.Early, game => ReachLevel(game, 5), wait: 0.4f),
+        Played("LevelUp-Mid", Stage.Mid, game => ReachLevel(game, 18), wait: 2),
+        Played("LevelUp-Last", Stage.Mid, game => ReachLevel(game, Tables.PlayerLevels.Count), wait: 2),
+
         new("Kit", HoldAButtonOfTheKit),
         new("Drawing", host => Open(host, "Drawing")),
     ];

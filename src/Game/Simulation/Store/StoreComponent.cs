@@ -5,7 +5,8 @@ namespace NibbleNook.Simulation.Store;
 /// <summary>Where snacks are bought, and the level of the store.</summary>
 public sealed partial class StoreComponent : RoomComponent
 {
-    private const int UpgradeLevels = 2;
+    /// <summary>The levels that a snack gains in <see cref="UpgradeElement"/>.</summary>
+    public const int UpgradeLevels = 2;
 
     [Serialize("datas")] public readonly List<Goods> datas = [];
 
