@@ -41,6 +41,12 @@ public static partial class Shots
         Played("LevelUp-Mid", Stage.Mid, game => ReachLevel(game, 18), wait: 2),
         Played("LevelUp-Last", Stage.Mid, game => ReachLevel(game, Tables.PlayerLevels.Count), wait: 2),
 
+        Played("Main-News", Stage.Late, game => game.Dismiss(), wait: 24),
+        Played("Main-CoinRush", Stage.Mid, game => game.Buffs.AddBuff(BuffId.Earnings), wait: 0.6f),
+        Played("Main-Booster", Stage.Mid, game => game.Tap("Energy")),
+        Played("Charm", Stage.Mid, game => game.Tap("Charm")),
+        Played("Charm-Full", Stage.Mid, game => game.Tap("Charm"), FillTheCharm),
+
         new("Kit", HoldAButtonOfTheKit),
         new("Drawing", host => Open(host, "Drawing")),
     ];

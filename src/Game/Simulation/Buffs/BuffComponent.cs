@@ -83,7 +83,18 @@ public sealed class BuffComponent : RoomComponent
     public List<BuffData> GetBuffsByType(BuffType type) => [.. buffs.Values.Where(buff => buff.BuffType == type)];
 
     /// <returns>The longest time that one of that kind has left; -1 if none runs.</returns>
-    public float GetBuffTimeByType(BuffType type) => GetBuffsByType(type).Max(buff => (float?)buff.timer) ?? -1;
+    public float GetBuffTimeByType(BuffType type)
+    {
+        // Screens ask every frame, so this builds no list.
+        var longest = -1f;
+        foreach (var buff in buffs.Values)
+        {
+            if (buff.BuffType == type)
+                longest = Math.Max(longest, buff.timer);
+        }
+
+        return longest;
+    }
 
     /// <summary>The strength of a kind: that of its running buffs, plus the member's and the store level's shares.</summary>
     public float GetValueByType(BuffType type)
