@@ -47,6 +47,13 @@ public static partial class Shots
         Played("Charm", Stage.Mid, game => game.Tap("Charm")),
         Played("Charm-Full", Stage.Mid, game => game.Tap("Charm"), FillTheCharm),
 
+        Played("DailyPaper", Stage.Mid, EndTheDay, wait: 3),
+        Played("DailyPaper-New", Stage.New, game => game.Tap("Paper"), wait: 3),
+        Played("DailyPaper-Prize", Stage.Early, game => game.Tap("DailyBox"), LeaveAPrizeWaiting, wait: 1.2f),
+        Played("DailyPaper-Tapping", Stage.Early, game => TapTheRival(game, 4), CornerTheRival, wait: 0),
+        Played("DailyPaper-Beaten", Stage.Early, game => TapTheRival(game, 10), CornerTheRival, wait: 3),
+        Played("DailyPaper-Last", Stage.Late, game => game.Tap("Paper"), wait: 3),
+
         new("Kit", HoldAButtonOfTheKit),
         new("Drawing", host => Open(host, "Drawing")),
     ];

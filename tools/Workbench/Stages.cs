@@ -78,6 +78,14 @@ public static class Stages
             skins.GetAvatar(skin.id);
             skins.SelectAvatar(skin.id);
         }
+    /// <summary>Gives the shop the earnings and the snack that a milestone needs, and claims the first few.</summary>
+    public static void ReachMilestone(int id, int claimed)
+    {
+        var (shop, milestone) = (ViewContext.Get<ShopComponent>()!, Tables.Milestones.Row(id));
+        Lay(milestone.NeedMaxSnackLv);
+        shop.unLockElements.UnionWith(Enumerable.Range(1, shop.MaxElementLevel));
+        shop.TotleEarning.Value = new BigInteger(milestone.TotleEarning);
+        ViewContext.Get<CompetitorComponent>()!.earningRewarded.UnionWith(Enumerable.Range(1, claimed));
     }
 
     private static void SwitchAnalytics(bool on)
