@@ -112,6 +112,15 @@ public sealed class Player : PointerPlayer, IDisposable
         Shop.CheckOut(customer);
     }
 
+    /// <summary>A hasty double click, whose second half meets whatever has come under the pointer.</summary>
+    public void TapTwice(string path)
+    {
+        var point = HeadlessHost.PointOn(Find(path));
+        App.Click(point);
+        App.Click(point);
+        App.Run(0.4f);
+    }
+
     /// <summary>Minimises the game, moves the wall clock, and brings it back.</summary>
     public void StayAway(TimeSpan time)
     {

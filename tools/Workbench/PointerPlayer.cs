@@ -94,7 +94,9 @@ public class PointerPlayer(HeadlessHost host)
         {
             if (closed == MostWindows)
                 throw new RefusalException($"There is no way out of the window {Window}.");
-            Tap(IdentityManager.Instance.GetHandler(TopBarView.CloseKey).obj!);
+
+            var mustSignIn = Window == WindowType.Signin && Get<SigninComponent>().NeedSignin;
+            Tap(mustSignIn ? Find("Sign") : IdentityManager.Instance.GetHandler(TopBarView.CloseKey).obj!);
         }
     }
 

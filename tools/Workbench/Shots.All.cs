@@ -54,6 +54,18 @@ public static partial class Shots
         Played("DailyPaper-Beaten", Stage.Early, game => TapTheRival(game, 10), CornerTheRival, wait: 3),
         Played("DailyPaper-Last", Stage.Late, game => game.Tap("Paper"), wait: 3),
 
+        Played("RewardConfirm", Stage.Mid, WinCoins),
+        Played("RewardConfirm-Doubled", Stage.Mid, DoubleCoins),
+        Played("RewardConfirm-Diamonds", Stage.Mid, CollectTheDaysDiamonds, LeaveGiftsWaiting),
+        Played("RewardConfirm-Skin", Stage.Mid, game => game.Rewards.AddReward(new(RewardSource.Sing, RewardType.Avatar, 409))),
+        Played("OffLineReward", Stage.Mid, _ => { }, LeaveGiftsWaiting),
+        Played("Main-Gifts", Stage.Mid, game => game.Dismiss(), LeaveGiftsWaiting),
+        Played("RandomReward", Stage.Mid, game => DrawGift(game, "Snack"), wait: 3.5f),
+        Played("RandomReward-Rush", Stage.Mid, game => DrawGift(game, "Rush")),
+        Played("Signin", Stage.Mid, _ => { }, SignTwoDays),
+        Played("Signin-Done", Stage.Mid, SignIn, SignTwoDays),
+        Played("SigninWin", Stage.Mid, OpenBothTracks, SignTwoDays),
+
         new("Kit", HoldAButtonOfTheKit),
         new("Drawing", host => Open(host, "Drawing")),
     ];

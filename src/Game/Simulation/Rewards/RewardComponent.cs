@@ -6,6 +6,9 @@ public sealed class RewardComponent : RoomComponent
     /// <summary>The diamonds that triple the earnings of an absence.</summary>
     public const int TriplingPrice = 5;
 
+    /// <summary>What an advert and the diamonds multiply those earnings by.</summary>
+    public const int AdvertFactor = 2, DiamondFactor = 3;
+
     private const int ShortestAbsenceSeconds = 60;
     private const int SecondsPerHour = 3600;
 
@@ -110,11 +113,11 @@ public sealed class RewardComponent : RoomComponent
                 factor = 1;
                 break;
             case OffLineRewardType.FreeVideo:
-                factor = 2;
+                factor = AdvertFactor;
                 break;
             case OffLineRewardType.Diamond when stateModel.MinusDiamond(TriplingPrice):
                 StateModel.ReportDiamondsUsed("OfflineReward", TriplingPrice);
-                factor = 3;
+                factor = DiamondFactor;
                 break;
             default:
                 return;

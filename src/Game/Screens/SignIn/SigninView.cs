@@ -1,0 +1,67 @@
+namespace NibbleNook.Screens.SignIn;
+
+/// <summary>The seven-day track, which stays until the day's gift has been taken.</summary>
+public sealed class SigninView : UIWindow
+{
+    [Required] public Transform items_root = null!;
+
+    /// <summary>Shown after signing in.</summary>
+    [Required] public Text des_text = null!;
+    [Required] public Button signin_btn = null!;
+    [Required] public Button close_btn = null!;
+
+    private List<SigninItemView> items = [];
+
+    [Inject] private SigninComponent signinComponent { get; set; } = null!;
+
+    // Midnight may pass while it is open. That is heard last, when the track has been opened again.
+    [ListenEventType(GameStateEvent.OnNewDay, -1)]
+    public void UpdateView()
+    {
+        var isDue = signinComponent.NeedSignin;
+        SigninItemView.ShowTrack(items, rowOffset: 0, signinComponent.CurSigninDay, isDue, OnClickBtn);
+        signin_btn.SceneObject.SetActive(isDue);
+        des_text.SceneObject.SetActive(!isDue);
+        close_btn.SceneObject.SetActive(!isDue);
+        close?.SceneObject.SetActive(!isDue);
+    }
+
+    public void OnClickBtn()
+    {
+        if (!signinComponent.NeedSignin)
+            return;
+
+        var effect = EffectConfig.Instance?.PlayEffect(EffectConfig.EffectAsset.SigninEffect, Transform);
+        effect?.Transform.Position = items[signinComponent.SignidedCount].Transform.Position;
+        signinComponent.Signin();
+    }
+
+    public override void RefreshView() => UpdateView();
+
+    public override void Close()
+    {
+        if (!signinComponent.NeedSignin)
+            base.Close();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        items = items_root.GetChilds<SigninItemView>();
+        signin_btn.OnClick.Add(OnClickBtn);
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        signinComponent.SignidedCount.OnValueChange += SignidedCount_OnValueChange;
+    }
+
+    protected override void OnDeactivate()
+    {
+        base.OnDeactivate();
+        signinComponent.SignidedCount.OnValueChange -= SignidedCount_OnValueChange;
+    }
+
+    private void SignidedCount_OnValueChange(int old, int now) => UpdateView();
+}

@@ -1,0 +1,29 @@
+namespace NibbleNook.Screens.SignIn;
+
+/// <summary>Opens the sign-in window as soon as a sign-in is due and the player is on the main screen.</summary>
+public sealed class SigninViewCtrl : UIController
+{
+    private const float SecondsBetweenChecks = 1;
+
+    [Inject] private StateModel stateModel { get; set; } = null!;
+
+    [Inject] private SigninComponent signinComponent { get; set; } = null!;
+
+    public IEnumerator<Wait> CheckState()
+    {
+        while (true)
+        {
+            // Under the tutorial's mask the window could be neither answered nor left.
+            var isFree = UIManager.CurrentWindowType == WindowType.Main && !GuideView.IsGuiding;
+            if (isFree && stateModel.Level >= SigninComponent.FirstPromptedLevel && signinComponent.NeedSignin)
+                ShowWindow(WindowType.Signin);
+            yield return Wait.Seconds(SecondsBetweenChecks);
+        }
+    }
+
+    protected override void OnActivate()
+    {
+        base.OnActivate();
+        StartRoutine(CheckState());
+    }
+}
