@@ -6,12 +6,15 @@ namespace NibbleNook.Tests;
 /// <summary>A game that has gone through the real start-up, with short ways to its parts and to what it has told.</summary>
 public sealed class Player : PointerPlayer, IDisposable
 {
-    /// <summary>For tests of the rules: a main scene with no customers, and two windows with nothing in them.</summary>
+    /// <summary>For tests of the rules: a main scene with no customers, and windows with nothing in them.</summary>
     private static readonly (string Name, string Text)[] BareScreens =
     [
         ("Scenes/Main.xml", """
             <Scene>
-              <Rect><Canvas /><UIManager mask="#Mask" UIRoot="#." GuideRoot="#." /><Picture Name="Mask"><Canvas /></Picture></Rect>
+              <Rect>
+                <Canvas /><UIManager mask="#Mask" UIRoot="#." GuideRoot="#." />
+                <Picture Name="Mask"><Canvas /></Picture>
+              </Rect>
             </Scene>
             """),
         ("Prefabs/UI/Main/MainView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
@@ -100,7 +103,8 @@ public sealed class Player : PointerPlayer, IDisposable
     }
 
     /// <summary>Puts an item of the tutorial on the screen, until it is destroyed.</summary>
-    public static SceneObject ShowGuideItem() => (GuideView.currentGuide = new SceneObject().AddComponent<GuideItem>()).SceneObject;
+    public static SceneObject ShowGuideItem() =>
+        (GuideView.currentGuide = new SceneObject().AddComponent<GuideItem>()).SceneObject;
 
     public void Drop(int from, int to) => Shop.DropElementToTableSlot(this[from], Shop.tableSlots[to]);
 

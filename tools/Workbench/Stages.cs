@@ -26,9 +26,9 @@ public static class Stages
         ViewContext.Get<SigninComponent>()!.IsSignined = true;
 
         if (stage == Stage.Early)
-            Reach(playerLevel: 3, storeLevel: 1, diamonds: 13, earned: 1800, onSale: [4, 3], idle: [2, 2, 1]);
+            Reach(level: 3, storeLevel: 1, diamonds: 13, earned: 1800, onSale: [4, 3], idle: [2, 2, 1]);
         else if (stage == Stage.Mid)
-            Reach(playerLevel: 14, storeLevel: 3, diamonds: 85, earned: 9e7, onSale: [16, 15, 14, 13, 12, 12], idle: [11, 11, 10]);
+            Reach(level: 14, storeLevel: 3, diamonds: 85, earned: 9e7, onSale: [16, 15, 14, 13, 12, 12], idle: [11, 11, 10]);
         else if (stage == Stage.Late)
             ReachTheEnd();
         return game;
@@ -78,6 +78,8 @@ public static class Stages
             skins.GetAvatar(skin.id);
             skins.SelectAvatar(skin.id);
         }
+    }
+
     /// <summary>Gives the shop the earnings and the snack that a milestone needs, and claims the first few.</summary>
     public static void ReachMilestone(int id, int claimed)
     {
@@ -94,15 +96,18 @@ public static class Stages
         AnalysisManager.CreateSdkInstance();
     }
 
-    private static void Reach(int playerLevel, int storeLevel, int diamonds, double earned, int[] onSale, int[] idle)
+    private static void Reach(int level, int storeLevel, int diamonds, double earned, int[] onSale, int[] idle)
     {
         var (state, shop) = (Base.GetModule<StateModel>(), ViewContext.Get<ShopComponent>()!);
-        (state.Level.Value, state.Diamond.Value) = (playerLevel, diamonds);
-        state.Exp.Value = Math.Floor(Tables.PlayerLevels.Row(playerLevel).exp / 3.0);
-        foreach (var level in Tables.PlayerLevels.Take(playerLevel))
+        (state.Level.Value, state.Diamond.Value) = (level, diamonds);
+        state.Exp.Value = Math.Floor(Tables.PlayerLevels.Row(level).exp / (level < Tables.PlayerLevels.Count ? 3.0 : 1));
+
+        // Roughly the days that it takes to come so far.
+        Base.GetModule<GameModel>().Day.Value = level * storeLevel / 3;
+        foreach (var passed in Tables.PlayerLevels.Take(level))
         {
-            new RewardData(RewardSource.LevelUp, RewardType.TableSlot, level.SyntheticField).GiveReward(shop);
-            new RewardData(RewardSource.LevelUp, RewardType.ShelfSlot, level.ShelfField).GiveReward(shop);
+            new RewardData(RewardSource.LevelUp, RewardType.TableSlot, passed.SyntheticField).GiveReward(shop);
+            new RewardData(RewardSource.LevelUp, RewardType.ShelfSlot, passed.ShelfField).GiveReward(shop);
         }
 
         var store = ViewContext.Get<StoreComponent>()!;
@@ -128,8 +133,10 @@ public static class Stages
 
         // Two super snacks for their shelf, and then the ordinary ones from the top.
         var (lastSuper, lastOrdinary) = (Tables.Snacks.Count, Tables.Snacks.LastLevelOf(QualityType.Normal));
-        int[] table = [lastSuper, lastSuper - 1, .. Enumerable.Range(0, ShopComponent.MostTableSlots - 2).Select(i => lastOrdinary - i)];
-        Reach(Tables.PlayerLevels.Count, Tables.StoreLevels.Count, diamonds: 1234, Tables.Milestones.Last().TotleEarning, table, []);
+        int[] table = [lastSuper, lastSuper - 1, .. Enumerable.Range(1, lastOrdinary).Reverse()];
+        table = table[..ShopComponent.MostTableSlots];
+        var earned = Tables.Milestones.Last().TotleEarning;
+        Reach(Tables.PlayerLevels.Count, Tables.StoreLevels.Count, diamonds: 1234, earned, onSale: table, idle: []);
 
         var shop = ViewContext.Get<ShopComponent>()!;
         shop.unLockElements.UnionWith(Tables.Snacks.Select(snack => snack.id));

@@ -7,9 +7,6 @@ public sealed class DailyPaperTests
     /// <summary>Long enough for the crowds to gather, the numbers to roll and the coins to land.</summary>
     private const float SettleSeconds = 2.5f;
 
-    private static readonly (string, string) Gift =
-        ("Prefabs/UI/RandomReward/RandomRewardView.xml", "<Rect Active='false'><UIWindow mask='true' /></Rect>");
-
     private static DailyPaperView Paper => (DailyPaperView)UIManager.Instance!.FindWindowInStack(WindowType.DailyPaper)!;
 
     private static CompetitorComponent Race => ViewContext.Get<CompetitorComponent>()!;
@@ -127,7 +124,7 @@ public sealed class DailyPaperTests
     [Fact]
     public void The_bonus_is_a_share_of_the_day_and_is_paid_once_for_a_whole_advert()
     {
-        using var game = Player.Open(Stage.New, () => ViewContext.Get<ShopComponent>()!.DaliyEarning.Value = 1000, Gift);
+        using var game = Player.Open(Stage.New, () => ViewContext.Get<ShopComponent>()!.DaliyEarning.Value = 1000);
         EndTheDay(game);
         var (coins, offer) = (game.State.CurrentMoney.Value, game.TextOf("Bonus"));
 
@@ -172,21 +169,20 @@ public sealed class DailyPaperTests
     [InlineData(true, true)]
     public void A_day_ends_with_one_paper_and_a_gift_whatever_is_open(bool isPaperOpen, bool isCovered)
     {
-        using var game = Player.Open(Stage.New, () => ViewContext.Get<ShopComponent>()!.DaliyEarning.Value = 1000, Gift,
-            ("Prefabs/UI/Rank/RankView.xml", "<Rect Active='false'><UIWindow mask='true' /></Rect>"));
+        using var game = Player.Open(Stage.New, () => ViewContext.Get<ShopComponent>()!.DaliyEarning.Value = 1000);
         if (isPaperOpen)
             game.Tap("Paper");
         if (isCovered)
-            UIController.ShowWindow(WindowType.Rank);
+            UIController.ShowWindow(WindowType.Store);
 
         EndTheDay(game);
         if (isCovered && !isPaperOpen)
-            Leave(WindowType.Rank);
+            Leave(WindowType.Store);
         Assert.True(game.Sees("Bonus"));
         Assert.Equal($"Day {(isPaperOpen ? 1 : 2)} · Morning edition", Paper.day_lab.Value);
         Leave(WindowType.DailyPaper);
         if (isCovered && isPaperOpen)
-            Leave(WindowType.Rank);
+            Leave(WindowType.Store);
         Leave(WindowType.RandomReward);
 
         Assert.Equal((WindowType.Main, GameModel.DayState.Runing, 2), (game.Window, game.Days.dayState, game.Days.Day.Value));

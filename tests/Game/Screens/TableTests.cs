@@ -20,7 +20,8 @@ public class TableTests
         foreach (var (cell, level) in table.Index().Where(cell => cell.Item > 0))
         {
             var view = ViewIn(game, cell);
-            Assert.Equal(($"Lv.{level}", Tables.Snacks.Row(level).IconName), (view.levelText.Value, view.snacksImage.Sprite!.Name));
+            Assert.Equal($"Lv.{level}", view.levelText.Value);
+            Assert.Same(SpriteConfig.Instance!.GetElementSprite(level), view.snacksImage.Sprite);
             Assert.Equal((true, Vector3.Zero), (view.dragItem.ActiveInScene, view.dragItem.Transform.LocalPosition));
         }
 
@@ -38,7 +39,8 @@ public class TableTests
         game.Drag(game.Cell(0), game.ShelfSlot(1, 0));
         game.Drag(game.Cell(1), game.Find("Checkout"));
         Assert.Equal((game[0], game[1]), (game.Slot(1, 0).element.Value, game.Slot(0, 0).element.Value));
-        Assert.Equal(("2", 0.5f, false), (game.TextOf("Shelf0/Left"), ViewIn(game, 1).snacksImage.Color.A, game.Sees("NothingOnSale")));
+        Assert.Equal(("2", 0.5f), (game.TextOf("Shelf0/Left"), ViewIn(game, 1).snacksImage.Color.A));
+        Assert.False(game.Sees("NothingOnSale"));
 
         game.Tap(game.Cell(1));
         Assert.Equal([1], game.LevelsOnSale);

@@ -129,7 +129,8 @@ public class RoomTests
         game.Drag(game.Cell(0), game.ShelfSlot(5, 1));
         game.Buffs.AddBuff(BuffId.SuperShelf);
         Assert.Equal(("37", true), (game.TextOf("Shelf5/Right"), game.Sees("Shelf5/SuperShelf")));
-        Assert.Equal("37", Assert.Single(LanterData.instance.LanterMessage, news => news.lanterEvent == LanterEvent.SuperSnake).info![0]);
+        var news = Assert.Single(LanterData.instance.LanterMessage, message => message.lanterEvent == LanterEvent.SuperSnake);
+        Assert.Equal("37", news.info![0]);
 
         game.Buffs.RemoveBuff(BuffId.SuperShelf);
         Assert.Equal((false, false), (game.Sees("Shelf5/Board"), game.Sees("Shelf5/SuperShelf")));

@@ -145,7 +145,8 @@ public sealed class WindowTests : IDisposable
             "MenuView MenuView:Second MenuView:Third MenuView:Third MenuView",
             string.Join(' ', game.TakeAnalytics()).Replace("UI_Interview Type=", ""));
 
-        IEnumerable<string> Shown() => menu.panelRoot.Children.Where(panel => panel.SceneObject.Active).Select(panel => panel.Name);
+        IEnumerable<string> Shown() =>
+            menu.panelRoot.Children.Where(panel => panel.SceneObject.Active).Select(panel => panel.Name);
     }
 
     [Theory]

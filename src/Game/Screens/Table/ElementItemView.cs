@@ -133,7 +133,8 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver
     public void OnPointerClick(PointerEvent pointer) => onClick?.Invoke();
 
     [ListenEventType(InputEvent.OnBeginDrag)]
-    public void OnElementBeginDrag(Element? _food) => warningObj?.SetActive(Matches(_food) && element!.state == Element.State.Idle);
+    public void OnElementBeginDrag(Element? _food) =>
+        warningObj?.SetActive(Matches(_food) && element!.state == Element.State.Idle);
 
     [ListenEventType(InputEvent.OnEndDrag)]
     public void OnElementEndDrag(Element? _food) => warningObj?.SetActive(false);

@@ -97,7 +97,8 @@ public class Actor : GameBehaviour
             return;
         }
 
-        customer!.goods.UnionWith(shelf.shelfSlots.Where(slot => !slot.isLock).Select(slot => slot.element.Value).OfType<Element>());
+        var onOffer = shelf.shelfSlots.Where(slot => !slot.isLock).Select(slot => slot.element.Value);
+        customer!.goods.UnionWith(onOffer.OfType<Element>());
         UpdateBlasket();
     }
 

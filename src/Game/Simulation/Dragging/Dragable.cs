@@ -37,7 +37,7 @@ public abstract class Dragable : GameBehaviour, IDragReceiver
         onBeginDrag?.Invoke();
     }
 
-    /// <summary>Ends the drag, and hands <paramref name="dropped"/> to the front target under the pointer, if there is one.</summary>
+    /// <summary>Ends the drag, and hands <paramref name="dropped"/> to the front target under the pointer, if any.</summary>
     protected void LetGo(SceneObject dropped, PointerEvent? pointer)
     {
         IsDraging = false;

@@ -1,6 +1,6 @@
 namespace NibbleNook.Simulation.Room;
 
-/// <summary>Widens a camera's view on a screen that is narrower than the design, so that nothing is cut off at the sides.</summary>
+/// <summary>Widens a camera's view on a screen that is narrower than the design, so that the sides are not cut off.</summary>
 public sealed class CameraSizeFitter : Behaviour
 {
     public int width = Screen.DesignWidth;

@@ -10,6 +10,7 @@ public class SigninTests
 
         UIController.ShowWindow(WindowType.SigninWin);
         game.State.Level.Value = 3;
+        game.Dismiss(until: WindowType.SigninWin);
         AssertWindowAfterAWhile(WindowType.SigninWin);
 
         var tutorial = Player.ShowGuideItem();

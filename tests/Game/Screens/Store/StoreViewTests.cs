@@ -68,6 +68,7 @@ public class StoreViewTests
 
         game.App.Now += TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing);
         game.App.Step();
+        game.Dismiss(until: WindowType.Store);
         Assert.Equal(("ForAdvert Free", "Lv.12"), (Button(game), game.TextOf("FreeSnack/Level")));
     }
 

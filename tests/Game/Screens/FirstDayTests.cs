@@ -1,0 +1,49 @@
+namespace NibbleNook.Tests.Game.Screens;
+
+public class FirstDayTests
+{
+    [Fact]
+    public void A_newcomer_plays_from_the_story_to_the_second_day_by_pointer_and_finds_it_all_again_after_a_restart()
+    {
+        using var data = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = data.Path };
+        string[] before;
+        using (var game = Player.Open(options))
+        {
+            game.Tap("Skip");
+            game.Guide.FinshGuide(GuideStep.StartGuide);
+
+            game.Tap("Cards/item0");
+            game.Tap("QuickBuy");
+            game.Tap(game.Cell(0));
+            game.Tap(game.Cell(1));
+            game.Drag(game.Cell(1), game.Cell(0));
+            Assert.Equal(("Donut", WindowType.UnLockElement), (game.TextOf("Snack/Name"), game.Window));
+            game.Tap("OK");
+            game.Drag(game.Cell(0), game.ShelfSlot(0, 0));
+
+            var coins = game.State.CurrentMoney.Value;
+            game.App.Run(20);
+            Assert.True(game.State.CurrentMoney.Value > coins);
+
+            game.App.Run(game.Days.DayTimeRemaining + 3);
+            Assert.Equal(WindowType.DailyPaper, game.Window);
+            game.Tap("OK");
+            game.App.Run(3);
+            Assert.Equal(WindowType.RandomReward, game.Window);
+            game.Tap("OK");
+            Assert.Equal((WindowType.Main, GameModel.DayState.Runing), (game.Window, game.Days.dayState));
+
+            before = Screenful(game);
+            Assert.Equal(["Day2", "2"], before[..2]);
+            game.App.Application.Quit();
+        }
+
+        using var again = Player.Open(options);
+        Assert.False(again.Sees("Story"));
+        Assert.Equal(before, Screenful(again));
+    }
+
+    private static string[] Screenful(Player game) =>
+        [game.TextOf("Date/Day"), game.TextOf("Shelf0/Left"), game.TextOf("Hud/Coins"), string.Join(',', game.Table)];
+}
