@@ -65,6 +65,19 @@ public class TableTests
     }
 
     [Fact]
+    public void Each_of_two_quick_merges_into_one_cell_is_celebrated()
+    {
+        using var game = Open(1, 1, 2, 4);
+        Player.Hear(typeof(ViewEvent));
+
+        game.Shop.AutoMerge();
+        game.Drag(game.Cell(2), game.Cell(0));
+        game.App.Run(0.5f);
+
+        Assert.Equal(("OnMerge OnMerge", "Lv.3"), (Journal.Take(), ViewIn(game, 0).levelText.Value));
+    }
+
+    [Fact]
     public void A_box_cannot_be_dragged_opens_at_a_tap_and_takes_a_merge_unopened()
     {
         using var game = Open(1, 3);
@@ -107,6 +120,7 @@ public class TableTests
     [Theory]
     [InlineData("its snack is merged away", new[] { 2, 0, 3 })]
     [InlineData("its snack is put on sale", new[] { 1, 1, 3 })]
+    [InlineData("a window opens", new[] { 1, 1, 3 })]
     [InlineData("the game is minimised", new[] { 1, 1, 3 })]
     public void A_drag_that_is_broken_off_drops_nothing(string because, int[] table)
     {
@@ -118,6 +132,7 @@ public class TableTests
         {
             "its snack is merged away" => game.Shop.AutoMerge,
             "its snack is put on sale" => () => game.Shop.PutElementOnShelf(game[1]),
+            "a window opens" => () => UIController.ShowWindow(WindowType.DailyPaper),
             _ => () => game.StayAway(TimeSpan.FromSeconds(1)),
         };
         interrupt();

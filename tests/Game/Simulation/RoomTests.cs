@@ -102,16 +102,17 @@ public class RoomTests
         using var game = Player.Open(Stage.New);
         var promised = new[] { 2, 3, 4 }.ToDictionary(pos => pos, pos => game.TextOf($"Shelf{pos}/Obstacle"));
 
-        foreach (var level in Tables.PlayerLevels.Where(level => level.ShelfField > 0))
+        while (promised.Count > 0)
         {
-            new RewardData(RewardSource.LevelUp, RewardType.ShelfSlot, level.ShelfField).GiveReward(game.Shop);
-            Assert.Equal(
-                promised.Where(shelf => shelf.Value == $"Lv.{level.id}").Select(shelf => shelf.Key),
-                promised.Keys.Where(pos => game.Sees($"Shelf{pos}/Board") && !game.Sees($"Shelf{pos}/Obstacle")));
-            promised = promised.Where(shelf => game.Sees($"Shelf{shelf.Key}/Obstacle")).ToDictionary();
-        }
+            // A buff redraws the labels, here before the level's rewards are confirmed.
+            var level = $"Lv.{++game.State.Level.Value}";
+            game.Buffs.AddBuff(BuffId.AutoMerge);
+            game.Dismiss();
 
-        Assert.Empty(promised);
+            Assert.All(promised, shelf => Assert.Equal(shelf.Value == level, game.Sees($"Shelf{shelf.Key}/Board")));
+            promised = promised.Where(shelf => shelf.Value != level).ToDictionary();
+            Assert.All(promised, shelf => Assert.Equal(shelf.Value, game.TextOf($"Shelf{shelf.Key}/Obstacle")));
+        }
     }
 
     [Fact]

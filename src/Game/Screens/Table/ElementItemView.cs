@@ -119,6 +119,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver
             return;
 
         sequence2?.Complete();
+        sequence?.Complete();
         (sequence ??= BuildMerge()).Restart();
     }
 
@@ -153,6 +154,10 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver
         base.OnDestroyed();
         StopWatching();
     }
+
+    // The snack would otherwise be dropped through the window, on whatever lies hidden there.
+    [ListenEventType(UIEvent.OnCurrentUIChange)]
+    private void OnWindowChange() => drag.OnEndDrag(null);
 
     private void OnBeginDrag()
     {

@@ -159,8 +159,10 @@ public class Actor : GameBehaviour
 
     private void StepTo(Vector3 point)
     {
+        // While time stands still there is no direction to face.
         var step = point - Transform.Position;
-        Move(step.X, step.Y, step.Z);
+        if (Time.Delta > 0)
+            Move(step.X, step.Y, step.Z);
     }
 
     private void Face(bool left) => Transform.LocalScale = new Vector3(left ? 1 : -1, 1, 1);

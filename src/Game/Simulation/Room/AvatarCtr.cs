@@ -12,18 +12,22 @@ public class AvatarCtr : GameBehaviour
     /// <summary>The number of the skin that is shown.</summary>
     private int m_id;
 
+    private bool IsOutOfDate => avatarComponent.GetCurrentAvatarID(type) != m_id;
+
     [Inject] private AvatarComponent avatarComponent { get; set; } = null!;
 
     [ListenEventType(UIEvent.OnCurrentUIChange, -100)]
     public void OnOpenView(UIWindow window)
     {
-        if (window.Type == WindowType.Main && avatarComponent.GetCurrentAvatarID(type) != m_id)
+        if (window.Type == WindowType.Main && IsOutOfDate)
             TaskQueueManager.Instance.Enqueue("AvatarCtr", OnItemChange);
     }
 
     public virtual async Task OnItemChange()
     {
-        OnUpdateItem();
+        // It is queued at each return to the main window, and the queue may not have moved in between.
+        if (IsOutOfDate)
+            OnUpdateItem();
         await Wait.RealSeconds(BreathSeconds);
     }
 

@@ -28,6 +28,8 @@ public sealed class ShelfItemView : GameBehaviour, IClickReceiver
 
     [Inject] private BuffComponent BuffComponent { get; set; } = null!;
 
+    [Inject] private RewardComponent RewardComponent { get; set; } = null!;
+
     public void OnPointerClick(PointerEvent pointer)
     {
         if (IsSuperShelf)
@@ -106,12 +108,22 @@ public sealed class ShelfItemView : GameBehaviour, IClickReceiver
             item.Reset();
     }
 
-    /// <summary>Names the player level that brings this shelf's first slot.</summary>
-    private void UpdateUnlockLv()
+    private void UpdateUnlockLv() =>
+        unlockLab.Value = LevelOfFirstSlot() is { } level ? TextConfig.Instance!.GetLevelString(level) : "V.I.P";
+
+    /// <returns>Null when no player level brings this shelf.</returns>
+    private int? LevelOfFirstSlot()
     {
-        var slots = ShopComponent.OpenOrdinarySlots;
-        var bringer = Tables.PlayerLevels.Where(level => level.id > stateModel.Level && level.ShelfField > 0)
-            .FirstOrDefault(level => (slots += level.ShelfField) > Shelf.Slots * Pos);
-        unlockLab.Value = bringer is null ? "V.I.P" : TextConfig.Instance!.GetLevelString(bringer.id);
+        // The slots of a level that has just been reached are still waiting to be confirmed.
+        var owed = RewardComponent.rewards.Where(reward => reward.type == RewardType.ShelfSlot).Sum(reward => reward.value);
+        var slots = ShopComponent.OpenOrdinarySlots + owed;
+        foreach (var level in Tables.PlayerLevels.Where(level => level.id > stateModel.Level && level.ShelfField > 0))
+        {
+            slots += level.ShelfField;
+            if (slots > Shelf.Slots * Pos)
+                return level.id;
+        }
+
+        return null;
     }
 }

@@ -5,5 +5,7 @@ public sealed class CanvasOrderComponent : Behaviour
 {
     public int localOrder = 1;
 
-    public void SetOrder(int order) => GetComponent<Canvas>()?.SortingOrder = order + localOrder;
+    public void SetOrder(int order) => Need<Canvas>().SortingOrder = order + localOrder;
+
+    protected override void Validate() => Need<Canvas>();
 }
