@@ -48,11 +48,9 @@ public sealed class DailyPaperTests
         game.Tap("Milestones/Second");
         Assert.Equal("refused", Journal.Take());
 
-        var coupon = game.Find("Milestones/First");
-        game.Host.Click(coupon);
-        game.Host.Click(coupon);
-        ReturnToPaper(game);
-        game.Tap(coupon);
+        game.TapTwice("Milestones/First");
+        game.Dismiss(until: WindowType.DailyPaper);
+        game.Tap("Milestones/First");
         Assert.True(game.Sees("Milestones/First/Claimed"));
 
         game.Tap("OK");
@@ -66,7 +64,7 @@ public sealed class DailyPaperTests
         using var game = Read(() => Stages.ReachMilestone(3, claimed: 2));
         Assert.False(game.Sees("Takeover"));
         game.Tap("Milestones/Third");
-        ReturnToPaper(game);
+        game.Dismiss(until: WindowType.DailyPaper);
 
         TapTheRival(game, 9);
         game.Host.Click(new Vector2(2, Screen.Bounds.Centre.Y));
@@ -135,7 +133,7 @@ public sealed class DailyPaperTests
 
         game.Tap("Bonus");
         game.WatchAdvert();
-        ReturnToPaper(game);
+        game.Dismiss(until: WindowType.DailyPaper);
         game.Tap("Next");
         game.Tap("Previous");
         game.Host.Run(SettleSeconds);
@@ -155,7 +153,7 @@ public sealed class DailyPaperTests
         game.Tap("Paper");
         game.Tap("Bonus");
         game.WatchAdvert();
-        ReturnToPaper(game);
+        game.Dismiss(until: WindowType.DailyPaper);
         game.Tap("Next");
         game.Host.Run(SettleSeconds);
 
@@ -209,13 +207,5 @@ public sealed class DailyPaperTests
     {
         for (var i = 0; i < times; i++)
             game.Host.Click(game.Find("Takeover"));
-    }
-
-    /// <summary>Leaves the window that announces a reward, if that is still up.</summary>
-    private static void ReturnToPaper(Player game)
-    {
-        game.Host.Run(SettleSeconds);
-        if (game.Window != WindowType.DailyPaper)
-            game.Tap(IdentityManager.Instance.GetHandler(TopBarView.CloseKey).obj!);
     }
 }

@@ -28,7 +28,7 @@ public class FirstDayTests
 
             game.App.Run(game.Days.DayTimeRemaining + 3);
             Assert.Equal(WindowType.DailyPaper, game.Window);
-            game.Tap("OK");
+            game.TapTwice("OK");
             game.App.Run(3);
             Assert.Equal(WindowType.RandomReward, game.Window);
             game.Tap("OK");

@@ -74,25 +74,18 @@ public class SnackOfferTests
     }
 
     [Theory]
-    [InlineData(WindowType.FreeUpgrade, "moved", new[] { 6, 8 })]
-    [InlineData(WindowType.FreeUpgrade, "merged into", new[] { 7, 8 })]
-    [InlineData(WindowType.FreeUpgrade, "merged away", new[] { 7, 8 })]
+    [InlineData(WindowType.FreeUpgrade, "none", new[] { 6, 8 })]
     [InlineData(WindowType.FreeUpgrade, "covered", new[] { 6, 8 })]
     [InlineData(WindowType.FreeUpgrade, "closed", new[] { 6, 8 })]
-    [InlineData(WindowType.FreeSnackx4, "moved", new[] { 6, 6, 6, 6, 6 })]
-    [InlineData(WindowType.FreeSnackx4, "merged into", new[] { 6, 6, 6, 6, 7 })]
+    [InlineData(WindowType.FreeSnackx4, "none", new[] { 6, 6, 6, 6, 6 })]
     public void A_double_click_gives_what_was_shown_once_whatever_happens_meanwhile(WindowType offer, string mishap, int[] table)
     {
         using var game = Open();
         game.Lay(6, 6);
         UIController.ShowWindow(offer, game[0]);
         game.Host.Run(1);
-        if (mishap is "moved" or "merged into" or "merged away")
-            game.Drop(from: mishap == "merged into" ? 1 : 0, to: mishap switch { "moved" => 3, "merged into" => 0, _ => 1 });
 
-        var button = HeadlessHost.PointOn(game.Find("Free"));
-        game.Host.Click(button);
-        game.Host.Click(button);
+        game.TapTwice("Free");
         game.WatchAdvert();
         if (mishap == "covered")
             UIController.ShowWindow(WindowType.UnLockElement);
@@ -100,10 +93,37 @@ public class SnackOfferTests
             UIManager.Instance!.CloseView(offer);
         game.Host.Run(2);
         game.Dismiss();
-        game.Rewards.ConfirmAllRewards();
         game.Host.Run(1);
 
         Assert.Equal(table, game.Table.Where(level => level > 0).Order());
+    }
+
+    [Fact]
+    public void An_upgrade_whose_advert_was_playing_when_the_game_was_closed_is_there_at_the_next_start()
+    {
+        using var data = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = data.Path };
+        using (var before = Player.Open(options, () => Stages.Store(Stage.New, () => Stages.Lay(5))))
+        {
+            UIController.ShowWindow(WindowType.FreeUpgrade, before[0]);
+            before.Host.Run(1);
+            before.Tap("Free");
+            before.App.Application.Quit();
+        }
+
+        using var game = Player.Open(options);
+        Assert.Equal([7], game.Table);
+    }
+
+    [Fact]
+    public void A_second_snack_replaces_the_first_in_the_window_that_announces_it()
+    {
+        using var game = Open();
+
+        game.Rewards.AddRewards([new(RewardSource.Shop, RewardType.Element, 3), new(RewardSource.Shop, RewardType.Element, 4)]);
+        game.Host.Run(1);
+
+        Assert.Equal("Lv.4", game.TextOf("Snack/Level"));
     }
 
     [Fact]

@@ -78,6 +78,20 @@ public class TableTests
     }
 
     [Fact]
+    public void A_snack_can_be_dragged_on_while_its_box_is_still_opening_and_while_it_is_still_merging()
+    {
+        using var game = Open(1, 2, 4);
+        game.Store.BuyElement(1, BuyType.Glod);
+        var box = HeadlessHost.PointOn(game.Cell(3));
+
+        game.App.Drag(box, box + new Vector2(12, 0));
+        foreach (var (from, to) in new[] { (3, 0), (0, 1), (1, 5) })
+            game.App.Drag(HeadlessHost.PointOn(game.Cell(from)), HeadlessHost.PointOn(game.Cell(to)));
+
+        Assert.Equal([0, 0, 4, 0, 0, 3], game.Table);
+    }
+
+    [Fact]
     public void A_box_cannot_be_dragged_opens_at_a_tap_and_takes_a_merge_unopened()
     {
         using var game = Open(1, 3);

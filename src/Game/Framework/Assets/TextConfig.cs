@@ -29,6 +29,9 @@ public sealed class TextConfig : BaseScriptConfig<TextConfig>
             SetTextTerm(text, snack.name_keys);
     }
 
+    /// <summary>A snack's level as the store's cards and offers write it.</summary>
+    public static string GetLevelCaption(int level) => "LV." + level.ToString(CultureInfo.InvariantCulture);
+
     public string GetLevelString(int level) => "Lv." + level.ToString(CultureInfo.InvariantCulture);
 
     public void SetLevelText(Text? text, int level) => text?.Value = GetLevelString(level);

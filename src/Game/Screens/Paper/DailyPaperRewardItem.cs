@@ -24,6 +24,8 @@ public sealed class DailyPaperRewardItem : View, IClickReceiver
         OutOfReach,
     }
 
+    [Inject] public ShopComponent ShopComponent { get; private set; } = null!;
+
     [Inject] private CompetitorComponent competitorComponent { get; set; } = null!;
 
     public void SetData(EarningReward reward, bool isGet, Action onClick)

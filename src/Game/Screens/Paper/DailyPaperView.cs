@@ -48,6 +48,8 @@ public sealed partial class DailyPaperView : UIWindow
 
     private int CurrentRivalLevel => CompetitorComponent.GetCurCompetitor().ShopLevel;
 
+    [Inject] public StateModel StateModel { get; private set; } = null!;
+
     [Inject] private ShopComponent shopComponent { get; set; } = null!;
 
     [Inject] private StoreComponent StoreComponent { get; set; } = null!;

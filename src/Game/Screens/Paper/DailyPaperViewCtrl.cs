@@ -3,6 +3,8 @@ namespace NibbleNook.Screens.Paper;
 /// <summary>Leads from one day to the next, by way of the paper and a gift. Nothing else lets a new day start.</summary>
 public sealed class DailyPaperViewCtrl : UIController
 {
+    [Inject] public CompetitorComponent competitor { get; private set; } = null!;
+
     [Inject] private GameModel gameModel { get; set; } = null!;
 
     [ListenEventType(GameModel.Event.OnDayEnd)]

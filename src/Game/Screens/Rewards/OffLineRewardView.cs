@@ -18,11 +18,19 @@ public sealed class OffLineRewardView : UIWindow
 
     [Inject] private RewardComponent RewardComponent { get; set; } = null!;
 
-    public void OnClickFreeBuy() => ADInterface.Instance?.ShowRewardedVideo(OfferName, () =>
+    public void OnClickFreeBuy()
     {
-        Log("Offline ShowRewardedVideo");
-        Claim(OffLineRewardType.FreeVideo);
-    });
+        var (waiting, promised) = (RewardComponent.OffLineReward, RewardComponent.OffLineReward.Value);
+        ADInterface.Instance?.ShowRewardedVideo(OfferName, () =>
+        {
+            Log("Offline ShowRewardedVideo");
+
+            // A break in the middle of the advert replaces the amount with its own.
+            if (waiting > 0)
+                waiting.Value = Math.Max(waiting, promised);
+            Claim(OffLineRewardType.FreeVideo);
+        });
+    }
 
     public void OnClickDiamondBuy() => Claim(OffLineRewardType.Diamond);
 

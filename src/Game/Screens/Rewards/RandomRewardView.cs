@@ -95,6 +95,13 @@ public sealed class RandomRewardView : UIWindow
         StartRoutine(ShowBtn());
     }
 
+    public override void OnClickMask()
+    {
+        // The second half of a double click on the paper's button lands here, before the offer has been seen.
+        if (adBtn.SceneObject.Active)
+            base.OnClickMask();
+    }
+
     public override void OnClose()
     {
         base.OnClose();

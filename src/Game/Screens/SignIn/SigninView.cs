@@ -12,14 +12,14 @@ public sealed class SigninView : UIWindow
 
     private List<SigninItemView> items = [];
 
-    [Inject] private SigninComponent signinComponent { get; set; } = null!;
+    [Inject] private SigninComponent SigninComponent { get; set; } = null!;
 
     // Midnight may pass while it is open. That is heard last, when the track has been opened again.
     [ListenEventType(GameStateEvent.OnNewDay, -1)]
     public void UpdateView()
     {
-        var isDue = signinComponent.NeedSignin;
-        SigninItemView.ShowTrack(items, rowOffset: 0, signinComponent.CurSigninDay, isDue, OnClickBtn);
+        var isDue = SigninComponent.NeedSignin;
+        SigninItemView.ShowTrack(items, rowOffset: 0, SigninComponent.CurSigninDay, isDue, OnClickBtn);
         signin_btn.SceneObject.SetActive(isDue);
         des_text.SceneObject.SetActive(!isDue);
         close_btn.SceneObject.SetActive(!isDue);
@@ -28,19 +28,19 @@ public sealed class SigninView : UIWindow
 
     public void OnClickBtn()
     {
-        if (!signinComponent.NeedSignin)
+        if (!SigninComponent.NeedSignin)
             return;
 
         var effect = EffectConfig.Instance?.PlayEffect(EffectConfig.EffectAsset.SigninEffect, Transform);
-        effect?.Transform.Position = items[signinComponent.SignidedCount].Transform.Position;
-        signinComponent.Signin();
+        effect?.Transform.Position = items[SigninComponent.SignidedCount].Transform.Position;
+        SigninComponent.Signin();
     }
 
     public override void RefreshView() => UpdateView();
 
     public override void Close()
     {
-        if (!signinComponent.NeedSignin)
+        if (!SigninComponent.NeedSignin)
             base.Close();
     }
 
@@ -54,13 +54,13 @@ public sealed class SigninView : UIWindow
     protected override void OnActivate()
     {
         base.OnActivate();
-        signinComponent.SignidedCount.OnValueChange += SignidedCount_OnValueChange;
+        SigninComponent.SignidedCount.OnValueChange += SignidedCount_OnValueChange;
     }
 
     protected override void OnDeactivate()
     {
         base.OnDeactivate();
-        signinComponent.SignidedCount.OnValueChange -= SignidedCount_OnValueChange;
+        SigninComponent.SignidedCount.OnValueChange -= SignidedCount_OnValueChange;
     }
 
     private void SignidedCount_OnValueChange(int old, int now) => UpdateView();

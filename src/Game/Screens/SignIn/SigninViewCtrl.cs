@@ -5,9 +5,9 @@ public sealed class SigninViewCtrl : UIController
 {
     private const float SecondsBetweenChecks = 1;
 
-    [Inject] private StateModel stateModel { get; set; } = null!;
+    [Inject] private StateModel StateModel { get; set; } = null!;
 
-    [Inject] private SigninComponent signinComponent { get; set; } = null!;
+    [Inject] private SigninComponent SigninComponent { get; set; } = null!;
 
     public IEnumerator<Wait> CheckState()
     {
@@ -15,7 +15,7 @@ public sealed class SigninViewCtrl : UIController
         {
             // Under the tutorial's mask the window could be neither answered nor left.
             var isFree = UIManager.CurrentWindowType == WindowType.Main && !GuideView.IsGuiding;
-            if (isFree && stateModel.Level >= SigninComponent.FirstPromptedLevel && signinComponent.NeedSignin)
+            if (isFree && StateModel.Level >= SigninComponent.FirstPromptedLevel && SigninComponent.NeedSignin)
                 ShowWindow(WindowType.Signin);
             yield return Wait.Seconds(SecondsBetweenChecks);
         }

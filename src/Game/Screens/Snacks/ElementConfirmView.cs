@@ -19,7 +19,9 @@ public sealed class ElementConfirmView : UIWindow
     public override void OnShow()
     {
         base.OnShow();
-        UpdateView((int)ViewData!);
         AudioManager.PlayClip(AudioManager.Clip.获得物品);
     }
+
+    // A second snack may come while the window is still open.
+    public override void RefreshView() => UpdateView((int)ViewData!);
 }

@@ -24,11 +24,10 @@ public sealed class FreeSnacksx4View : SnackOfferView
         ADReadyEvent.Report(Advert);
     }
 
-    protected override void Accept(Func<Element> tradeIn)
+    protected override void Accept(Element bought)
     {
         Close();
-        var snack = tradeIn();
-        shopComponent.RemoveEle(snack);
-        rewardComponent.AddReward(new BoxRewardData(RewardSource.FreeSnackX4, snack.Level, Snacks));
+        shopComponent.RemoveEle(bought);
+        rewardComponent.AddReward(new BoxRewardData(RewardSource.FreeSnackX4, bought.Level, Snacks));
     }
 }

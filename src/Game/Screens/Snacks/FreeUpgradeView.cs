@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace NibbleNook.Screens.Snacks;
 
 /// <summary>Offers to swap the snack that was just bought for one that is two levels higher.</summary>
@@ -22,18 +20,22 @@ public sealed class FreeUpgradeView : SnackOfferView
 
     /// <summary>The game time at which it opened.</summary>
     private double time;
-    private bool isAnim;
+
+    /// <summary>The snack that is being upgraded.</summary>
+    private Element? accepted;
 
     protected override string Advert => "LevelUp";
 
-    [Inject] private StoreComponent storeComponent { get; set; } = null!;
+    private bool isAnim => accepted is not null;
+
+    [Inject] private StoreComponent StoreComponent { get; set; } = null!;
 
     public static void SetElementInfo(int level, Image image, Text name, Text lv)
     {
         var snack = Tables.Snacks.Row(level);
         SpriteConfig.Instance?.SetSprite(snack, image, null);
         name.Value = snack.SanckName;
-        lv.Value = string.Create(CultureInfo.InvariantCulture, $"LV.{level}");
+        lv.Value = TextConfig.GetLevelCaption(level);
     }
 
     public override void Close()
@@ -45,7 +47,7 @@ public sealed class FreeUpgradeView : SnackOfferView
     protected override void OnActivate()
     {
         base.OnActivate();
-        (time, isAnim) = (Time.Elapsed, false);
+        time = Time.Elapsed;
         ADReadyEvent.Report("FreeSnackLevelUp");
     }
 
@@ -58,18 +60,24 @@ public sealed class FreeUpgradeView : SnackOfferView
         animator.Play(OfferClip);
     }
 
-    protected override void Accept(Func<Element> tradeIn)
+    protected override void Accept(Element bought)
     {
-        isAnim = true;
+        accepted = bought;
         animator.Play(AcceptClip);
 
         // A routine would end with the window, and the player would have watched the advert for nothing.
-        CallAfter(AcceptSeconds, () =>
-        {
-            if (isAnim)
-                base.Close();
-            isAnim = false;
-            storeComponent.UpgradeElement(tradeIn(), isFree: true);
-        });
+        CallAfter(AcceptSeconds, Trade);
+    }
+
+    // An offer is not saved, so a player who quits has to be given the upgrade now.
+    [ListenEventType(GameStateEvent.OnAppQuit)]
+    private void Trade()
+    {
+        if (accepted is not { } bought)
+            return;
+
+        accepted = null;
+        base.Close();
+        StoreComponent.UpgradeElement(bought, isFree: true);
     }
 }

@@ -14,9 +14,6 @@ public abstract class SnackOfferView : UIWindow
     /// <summary>Null once the offer has been accepted.</summary>
     private Element? element;
 
-    /// <summary>The level at which the snack was bought.</summary>
-    private int level;
-
     /// <summary>What analytics call the advert.</summary>
     protected abstract string Advert { get; }
 
@@ -24,10 +21,9 @@ public abstract class SnackOfferView : UIWindow
     {
         base.OnShow();
         element = ViewData as Element ?? throw new InvalidOperationException($"{Name} needs the snack that was bought.");
-        level = element.Level;
         freeBtn.SceneObject.SetActive(true);
-        diamond.Value = WorthOfGift(level).ToString(CultureInfo.InvariantCulture);
-        ShowOffer(level);
+        diamond.Value = WorthOfGift(element.Level).ToString(CultureInfo.InvariantCulture);
+        ShowOffer(element.Level);
         AudioManager.PlayClip(AudioManager.Clip.暴击);
     }
 
@@ -43,20 +39,15 @@ public abstract class SnackOfferView : UIWindow
     protected abstract void ShowOffer(int level);
 
     /// <summary>Runs at most once for each offer.</summary>
-    /// <param name="tradeIn">Names the snack to take from the player. To be asked at the moment of the trade.</param>
-    protected abstract void Accept(Func<Element> tradeIn);
+    protected abstract void Accept(Element bought);
 
     private void OnAdvertShown()
     {
         if (element is not { } bought)
             return;
 
-        var promised = level;
         element = null;
         freeBtn.SceneObject.SetActive(false);
-
-        // The table goes on behind the window. What the snack has been merged into is the player's to keep, and the gift
-        // stays the one that was shown, so a snack that is on no table stands in.
-        Accept(() => bought.Level == promised ? bought : new Element { Level = promised });
+        Accept(bought);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace NibbleNook.Screens.Store;
 
 /// <summary>A row that shows one snack level and its price, in the shop bar or in the store.</summary>
@@ -32,8 +30,6 @@ public abstract class GoodsItem : View, IClickReceiver
     private PriceTextCtr Price => field ??= cost.GetComponent<PriceTextCtr>()
         ?? throw new InvalidOperationException("The cost's label needs a PriceTextCtr.");
 
-    public static string LevelCaption(Goods goods) => "LV." + goods.level.ToString(CultureInfo.InvariantCulture);
-
     public void SetBuyTypeIcon(Image icon, BuyType buyType) => icon.Sprite = buyTypeSprites[(int)buyType];
 
     public void OnPointerClick(PointerEvent pointer)
@@ -51,7 +47,7 @@ public abstract class GoodsItem : View, IClickReceiver
     {
         ShowOrHide(elementSprite, spriteAtlas?.Find(goods.Vo.IconName));
         ShowOrHide(eleShadow, spriteAtlas?.Find(goods.Vo.ShadowName));
-        level.Value = LevelCaption(goods);
+        level.Value = TextConfig.GetLevelCaption(goods.level);
     }
 
     /// <summary>A snack that is free has its price in coins, which is never red and has no discount's tag.</summary>

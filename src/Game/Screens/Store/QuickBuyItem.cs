@@ -3,7 +3,7 @@ namespace NibbleNook.Screens.Store;
 /// <summary>The button that buys, for coins, the snack that suits the player's highest.</summary>
 public sealed class QuickBuyItem : View
 {
-    /// <summary>The event with which a template sends the player to that snack in the store.</summary>
+    /// <summary>The event with which a template can send the player to that snack in the store.</summary>
     public const string QuickBuyGuideEvent = "QuickBuyGuideEvent";
 
     [Required] public Text price = null!, level = null!;

@@ -31,7 +31,7 @@ public sealed class StoreItemView : GoodsItem
 
         var way = StoreOffer.Of(StoreComponent).WayToBuy(elemt.level);
         if (way is null)
-            level2.Value = LevelCaption(elemt);
+            level2.Value = TextConfig.GetLevelCaption(elemt.level);
         else
             ShowOffer(elemt, way.Value);
 

@@ -93,7 +93,7 @@ public sealed class StoreView : View
         }
 
         SpriteConfig.Instance?.SetSprite(goods, sprite, shadow);
-        (levelLab.Value, nameLab.Value) = (GoodsItem.LevelCaption(goods), goods.Vo.SanckName);
+        (levelLab.Value, nameLab.Value) = (TextConfig.GetLevelCaption(goods.level), goods.Vo.SanckName);
         (charm.value, earning.value) = (Math.Max(ShortestBar, goods.Vo.CharmUp), Math.Max(ShortestBar, goods.Vo.EarningUp));
         ShowButton(goods);
     }

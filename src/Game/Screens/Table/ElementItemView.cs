@@ -1,7 +1,7 @@
 namespace NibbleNook.Screens.Table;
 
 /// <summary>A snack on the table: in its box, ready to be dragged, or faded while it is on sale.</summary>
-public sealed class ElementItemView : UIBehaviour, IClickReceiver
+public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 {
     private const float OnSaleOpacity = 0.5f, FadeSeconds = 0.1f;
     private const float ExchangeSeconds = 0.3f;
@@ -67,8 +67,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver
     {
         drag.OnEndDrag(null);
         StopWatching();
-        sequence2?.Complete();
-        sequence?.Complete();
+        SkipAnimations();
         ShowMerging(false);
         element = null;
     }
@@ -118,8 +117,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver
         if (element is null)
             return;
 
-        sequence2?.Complete();
-        sequence?.Complete();
+        SkipAnimations();
         (sequence ??= BuildMerge()).Restart();
     }
 
@@ -132,6 +130,25 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver
     }
 
     public void OnPointerClick(PointerEvent pointer) => onClick?.Invoke();
+
+    // A drag comes here only while the snack itself is hidden. A quick player need not wait for an animation to end.
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        SkipAnimations();
+        if (dragItem.Active)
+            drag.OnBeginDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer) => drag.OnDrag(pointer);
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        // On a closed box it was only a click that slipped.
+        if (element?.state == Element.State.Boxing && UIRect.ContainsScreenPoint(pointer.Position))
+            OnPointerClick(pointer);
+        else
+            drag.OnEndDrag(pointer);
+    }
 
     [ListenEventType(InputEvent.OnBeginDrag)]
     public void OnElementBeginDrag(Element? _food) =>
@@ -184,6 +201,12 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver
     {
         element?.stateTrigger.OnValueChange -= OnStateChange;
         element?.levelTrigger.OnValueChange -= OnLevelChange;
+    }
+
+    private void SkipAnimations()
+    {
+        sequence2?.Complete();
+        sequence?.Complete();
     }
 
     private void ShowBox(bool isBoxed)

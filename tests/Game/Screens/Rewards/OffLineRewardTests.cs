@@ -63,6 +63,21 @@ public class OffLineRewardTests
         Assert.Equal((WindowType.Main, true), (game.Window, game.Sees("OfflineEarnings")));
     }
 
+    [Fact]
+    public void A_break_in_the_middle_of_the_advert_does_not_cost_what_was_promised()
+    {
+        using var game = Player.Open(Stage.New, () => Stages.Lay(3));
+        game.StayAway(TimeSpan.FromHours(2));
+        game.Host.Run(1);
+        var promised = game.Rewards.OffLineReward.Value;
+
+        game.Tap("Double");
+        game.StayAway(TimeSpan.FromSeconds(70));
+        game.WatchAdvert();
+
+        Assert.Equal(2 * promised, Assert.Single(game.Rewards.rewards).value);
+    }
+
     private static (double Waiting, BigInteger Coins, long Diamonds) Holdings(Player game) =>
         (game.Rewards.OffLineReward, game.State.CurrentMoney, game.State.Diamond);
 }

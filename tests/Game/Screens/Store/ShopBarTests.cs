@@ -44,7 +44,6 @@ public class ShopBarTests
         game.Tap(Card(Best).SceneObject);
         game.WatchAdvert();
         game.Dismiss();
-        game.Rewards.ConfirmAllRewards();
         game.App.Run(10);
         Assert.Equal((3, BuyType.Glod), (game.Shop.GetElementCountByLevel(Best), Card(Best).buyType));
 
