@@ -10,10 +10,17 @@ public static class TransformExtend
     /// </summary>
     public static void UpdateChild(this Transform grid, int count, Action<int, Transform>? updater)
     {
+        if (grid.Children.Count > 0)
+            grid.UpdateChild(count, grid.Children[0].SceneObject, updater);
+    }
+
+    /// <summary>The same for a grid that may be empty: missing children are copies of <paramref name="template"/>.</summary>
+    public static void UpdateChild(this Transform grid, int count, SceneObject template, Action<int, Transform>? updater)
+    {
         var children = grid.Children;
-        for (var i = 0; children.Count > 0 && i < Math.Max(count, children.Count); i++)
+        for (var i = 0; i < Math.Max(count, children.Count); i++)
         {
-            var child = i < children.Count ? children[i].SceneObject : children[0].SceneObject.Copy(grid);
+            var child = i < children.Count ? children[i].SceneObject : template.Copy(grid);
             child.SetActive(i < count);
             if (i < count)
                 updater?.Invoke(i, child.Transform);

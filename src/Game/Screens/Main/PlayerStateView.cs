@@ -5,7 +5,7 @@ namespace NibbleNook.Screens.Main;
 /// <summary>Shows the player's level, the day, and the shop's clock, which runs from six in the morning to midnight.</summary>
 public sealed class PlayerStateView : GameBehaviour
 {
-    private const float OpeningSecond = 6 * 3600, OpenSeconds = 18 * 3600, SecondsPerDay = 24 * 3600;
+    private const float OpeningSecond = 6 * TimeUtil.SecondsForOneHour, OpenSeconds = 18 * TimeUtil.SecondsForOneHour;
     private const float DegreesPerDay = 720;
 
     [Required] public Text lab_level = null!;
@@ -33,7 +33,7 @@ public sealed class PlayerStateView : GameBehaviour
     protected override void OnFrame()
     {
         var second = (1 - GameModel.DayPrecent) * OpenSeconds + OpeningSecond;
-        clockPointer.LocalEulerAngles = new Vector3(0, 0, (1 - second / SecondsPerDay) * DegreesPerDay);
+        clockPointer.LocalEulerAngles = new Vector3(0, 0, (1 - second / TimeUtil.SecondsForOneDay) * DegreesPerDay);
 
         var time = TimeSpan.FromSeconds(second);
         if ((int)time.TotalMinutes == shownMinute)

@@ -206,9 +206,7 @@ public sealed partial class DailyPaperView : UIWindow
         if (!ShowsCurrentRival)
             return ShowsBeatenRival ? "Paper/Note/Beaten" : "Paper/Note/NotMet";
 
-        var hasAllPrizes = CompetitorComponent.GetRewards(CurrentRivalLevel)
-            .TrueForAll(milestone => CompetitorComponent.DidRewardGive(milestone.id));
-        return (hasAllPrizes, isLastRival: CurCompetitor.id == Tables.Rivals.Count) switch
+        return (CompetitorComponent.HasAllPrizes, isLastRival: CurCompetitor.id == Tables.Rivals.Count) switch
         {
             (false, false) => "Paper/Note/Goals",
             (true, false) => "Paper/Note/Earn",

@@ -22,6 +22,9 @@ public sealed class CompetitorComponent : RoomComponent
     {
     }
 
+    /// <summary>Whether every milestone of the current rival has been claimed.</summary>
+    public bool HasAllPrizes => GetRewards(GetCurCompetitor().ShopLevel).TrueForAll(milestone => DidRewardGive(milestone.id));
+
     public override void Init(IEntity parent)
     {
         base.Init(parent);
@@ -70,9 +73,7 @@ public sealed class CompetitorComponent : RoomComponent
 
     /// <summary>Whether the current rival can be beaten. The last one never can.</summary>
     public bool CanChangeCompetitro() =>
-        CurCompetitorID < Tables.Rivals.Count
-        && GetRewards(GetCurCompetitor().ShopLevel).TrueForAll(milestone => DidRewardGive(milestone.id))
-        && HasEarned(GetCurCompetitor().NextThreshold);
+        CurCompetitorID < Tables.Rivals.Count && HasAllPrizes && HasEarned(GetCurCompetitor().NextThreshold);
 
     /// <summary>Beats the current rival, whose earnings then count as the player's.</summary>
     public void NextCompetitor()

@@ -7,6 +7,8 @@ namespace NibbleNook.UI.Identities;
 /// <param name="localID">The object's name within that member.</param>
 public readonly record struct Identity(bool isGlobalID, string type, string value, string localID)
 {
+    private static readonly Type[] Enumerations = TypeExtend.GetTypesIsDefined(typeof(IdentityTypeAttribute));
+
     public string ID => isGlobalID ? localID : type + value + localID;
 
     /// <summary>Reads a global "Name", or "Enumeration.Member" with an optional ".Name".</summary>
@@ -18,8 +20,8 @@ public readonly record struct Identity(bool isGlobalID, string type, string valu
         _ => throw new FormatException($"'{text}' is not an identity such as CustomIdentity.TableSlot.3."),
     };
 
-    private static bool IsMember(string type, string value) => TypeExtend.GetTypesIsDefined(typeof(IdentityTypeAttribute))
-        .Any(source => source.Name == type && Enum.IsDefined(source, value));
+    private static bool IsMember(string type, string value) =>
+        Enumerations.Any(source => source.Name == type && Enum.IsDefined(source, value));
 }
 
 /// <summary>Marks an enumeration whose members templates may use in identities.</summary>

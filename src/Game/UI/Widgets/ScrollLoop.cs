@@ -97,14 +97,7 @@ public sealed class ScrollLoop : Behaviour
             return;
 
         var (first, count) = bound = Wanted;
-        var rows = gridRect.Children;
-        for (var i = 0; i < Math.Max(count, rows.Count); i++)
-        {
-            var row = i < rows.Count ? rows[i] : template.Copy(gridRect).Transform;
-            row.SceneObject.SetActive(i < count);
-            if (i < count)
-                SetItemPos(row, first + i);
-        }
+        gridRect.UpdateChild(count, template, (i, row) => SetItemPos(row, first + i));
     }
 
     /// <summary>Scrolls an item's line as near to the middle of the view as it can come.</summary>
