@@ -7,7 +7,10 @@ public static partial class Shots
 {
     private const int FramesIntoLoading = 4;
 
-    private static IEnumerable<Shot> All =>
+    private static IEnumerable<Shot> All => [.. Core, .. Preferences, .. AutoMergeAndEvents, .. Boosts, .. ShopLevels,
+        .. Technology, .. Skins, .. Records, .. Wheel];
+
+    private static IEnumerable<Shot> Core =>
     [
         new("Start", Load),
         new("Story", host => Tell(host, seconds: 3.1f)),

@@ -1,0 +1,7 @@
+namespace NibbleNook.Workbench;
+
+// The pictures of the store level-up and the unlocks.
+public static partial class Shots
+{
+    private static IEnumerable<Shot> ShopLevels => [];
+}
