@@ -48,6 +48,22 @@ public class BoostsTests
         Assert.Empty(Scenes.FindComponent<BoostsView>()!.effectRoot.SceneObject.GetComponentsInChildren<EffectController>());
     }
 
+    [Fact]
+    public void A_machine_that_is_left_running_still_pays()
+    {
+        using var game = Player.Open(Stage.Mid);
+        var (diamonds, coins) = (game.State.Diamond.Value, game.State.CurrentMoney.Value);
+        Open(game);
+
+        game.Tap("Offers/Buy");
+        game.Tap("Close");
+        game.Host.Run(2);
+        game.Tap("OK");
+
+        Assert.Equal((WindowType.Main, diamonds - Nap.diamond), (game.Window, game.State.Diamond.Value));
+        Assert.True(game.State.CurrentMoney.Value > coins);
+    }
+
     private static void Open(Player game)
     {
         game.Tap("MoreCoins");
