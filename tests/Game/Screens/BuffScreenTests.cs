@@ -116,6 +116,26 @@ public class BuffScreenTests
         Assert.InRange(game.Buffs.GetBuff(id)!.timer, row.BuffMaxTime - 3, row.BuffMaxTime);
     }
 
+    [Fact]
+    public void The_charm_sells_nothing_for_too_few_diamonds_or_an_advert_that_is_closed_early_or_missing()
+    {
+        using var game = Player.Open(Stage.Mid, () => Base.GetModule<StateModel>().Diamond.Value = Tables.Basic.CharmPrice - 1);
+        var price = Tables.Basic.CharmPrice;
+        game.Tap("Charm");
+        Player.Hear(typeof(GameEvent));
+
+        game.Tap("Buy");
+        game.Tap("Watch");
+        game.Tap("CloseAdvert");
+        game.Host.Services.Adverts.LoadFailure = "No fill";
+        game.Host.Run(1);
+        game.Tap("Watch");
+
+        Assert.Equal((WindowType.Charm, false, price - 1), (game.Window, game.Buffs.HasBuff(BuffId.Charm), game.State.Diamond.Value));
+        var messages = Journal.Take().Split(' ').Where(note => note.StartsWith("GameMessage", StringComparison.Ordinal));
+        Assert.Equal(["GameMessage:NoEnoughDiamond", "GameMessage:NoAd"], messages);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
