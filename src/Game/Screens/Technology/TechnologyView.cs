@@ -31,8 +31,10 @@ public sealed class TechnologyView : View
     {
         rows = TechnologyRows.Ordered(TechnologyComponent);
         scrollLoop.InitChilds(rows.Count, template, Bind);
-        if (currentItem is null && rows.Count > 0)
-            OnClickItem(rows[0]);
+
+        // The selected level may have been bought elsewhere while the tab was hidden. Levels never lock again.
+        if ((currentItem ?? rows.FirstOrDefault()) is { } shown)
+            OnClickItem(shown);
     }
 
     public void OnClickItem(TechnologyValue row)

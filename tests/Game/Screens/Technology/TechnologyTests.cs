@@ -53,6 +53,8 @@ public class TechnologyTests
     public void A_card_of_the_strip_buys_only_the_next_level_of_its_track_and_only_with_enough_coins()
     {
         using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 4_000);
+        game.Tap("Technology");
+        game.Dismiss();
         Spawn(game, "TechnologyBar");
         game.App.Step();
         Assert.Equal(["Earnings +20% Comes with store Lv.2 3.80K LV.1", "Discount -5% Comes with store Lv.2 5.00K LV.1", "LV.2"],
@@ -69,6 +71,10 @@ public class TechnologyTests
         game.Tap("Strip/Cards/item0");
         Assert.Equal((200, 1, 0, WindowType.Menu), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings),
             Level(game, TechnologyType.Discount), game.Window));
+
+        // The menu's tab still has the level selected that the strip has bought.
+        game.Tap("TechnologyTab");
+        Assert.Equal((false, true, "Pretty price tags"), (game.Sees("Buy"), game.Sees("Details/Owned"), game.TextOf("Details/Name")));
     }
 
     [Fact]
