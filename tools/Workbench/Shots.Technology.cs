@@ -1,7 +1,36 @@
+using NibbleNook.Screens.Technology;
+
 namespace NibbleNook.Workbench;
 
 // The pictures of technology.
 public static partial class Shots
 {
-    private static IEnumerable<Shot> Technology => [];
+    private static IEnumerable<Shot> Technology =>
+    [
+        Played("Menu-Technology", Stage.New, game => game.Tap("Technology")),
+        Played("Menu-Technology-Owned", Stage.Mid, game =>
+        {
+            game.Tap("Technology");
+            game.Tap("Cells/item2");
+        }, () => OwnTechnology(earnings: 2, discount: 1)),
+        Played("Menu-Technology-Done", Stage.Late, game => game.Tap("Technology"), () => OwnTechnology(earnings: 5, discount: 3)),
+        Played("Menu-TechnologyBar", Stage.Mid, ShowTheTechnologyBar, () => OwnTechnology(earnings: 2, discount: 1)),
+    ];
+
+    private static void OwnTechnology(int earnings, int discount)
+    {
+        var levels = ViewContext.Get<TechnologyComponent>()!.curLevels;
+        (levels[TechnologyType.Earnings], levels[TechnologyType.Discount]) = (earnings, discount);
+    }
+
+    /// <summary>Nothing opens the strip, so it is shown for the picture in place of the menu's list.</summary>
+    private static void ShowTheTechnologyBar(PointerPlayer game)
+    {
+        game.Tap("Technology");
+        var list = game.Find("TechnologyView/List").Transform.Parent!.UIRect;
+        var bar = GameBehaviour.Spawn("Prefabs/UI/Technology/TechnologyBar", list.Parent)!.Transform.UIRect;
+        (bar.AnchorMin, bar.AnchorMax, bar.Pivot, bar.AnchoredPosition) = (list.AnchorMin, list.AnchorMax, list.Pivot,
+            list.AnchoredPosition + new Vector2(0, 100));
+        list.SceneObject.SetActive(false);
+    }
 }

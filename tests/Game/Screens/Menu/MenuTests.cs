@@ -21,9 +21,9 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(Stage.New, true, "CoinView")]
+    [InlineData(Stage.New, true, "TechnologyView")]
     [InlineData(Stage.Mid, true, "LotteryView")]
-    [InlineData(Stage.Mid, false, "CoinView")]
+    [InlineData(Stage.Mid, false, "TechnologyView")]
     public void A_tab_opens_only_if_it_is_unlocked_and_in_sight(Stage stage, bool areInSight, string first)
     {
         using var game = Player.Open(stage);
@@ -34,6 +34,6 @@ public class MenuTests
         game.App.Step();
         Assert.True(game.Sees(first));
         menu.SetChildPanel("BoostsView");
-        Assert.Equal(first != "CoinView", game.Sees("BoostsView"));
+        Assert.Equal(first == "LotteryView", game.Sees("BoostsView"));
     }
 }

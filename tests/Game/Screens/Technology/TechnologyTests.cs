@@ -1,0 +1,127 @@
+using NibbleNook.Screens.Technology;
+
+namespace NibbleNook.Tests.Game.Screens.Technology;
+
+public class TechnologyTests
+{
+    [Theory]
+    [InlineData(0, 0, "E1 D1 E2 E3 E4 E5 D2 D3 D4 D5")]
+    [InlineData(2, 1, "E3 D2 E2 E1 D1 E4 E5 D3 D4 D5")]
+    [InlineData(5, 3, "D4 E5 E4 E3 E2 E1 D3 D2 D1 D5")]
+    public void Both_lists_put_the_next_levels_first_then_the_owned_ones_from_the_top_then_the_locked_ones(
+        int earnings, int discount, string order)
+    {
+        using var game = Player.Start();
+        Own(earnings, discount);
+
+        Assert.Equal(order, string.Join(' ', TechnologyRows.Ordered(game.Get<TechnologyComponent>()).Select(Name)));
+    }
+
+    [Fact]
+    public void The_next_level_is_bought_from_the_menu_and_the_list_moves_it_among_the_owned_ones()
+    {
+        using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 10_000);
+        game.Tap("Technology");
+        Assert.Equal((WindowType.Menu, "Pretty price tags", "3.80K"), (game.Window, game.TextOf("Details/Name"), game.TextOf("Buy")));
+        Assert.Equal(["E1 3.80K chosen", "D1 5.00K", "E2 locked"], Cells(game, 3));
+
+        game.Tap("Buy");
+        Assert.Equal((6_200, 1), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings)));
+        Assert.Equal((false, true, "Pretty price tags"), (game.Sees("Buy"), game.Sees("Details/Owned"), game.TextOf("Details/Name")));
+        Assert.Equal(["E2 240K", "D1 5.00K", "E1 owned chosen"], Cells(game, 3));
+        Assert.Equal(["BuffOutput Type=Earning Level=1"], game.TakeAnalytics().Where(line => line.StartsWith("Buff", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void Too_few_coins_buy_nothing_and_a_locked_cell_cannot_be_chosen()
+    {
+        using var game = Player.Open(Stage.New);
+        game.Tap("Technology");
+        game.Tap("Cells/item2");
+        Assert.Equal(["E1 3.80K chosen", "D1 5.00K", "E2 locked"], Cells(game, 3));
+
+        game.Tap("Cells/item1");
+        Assert.Equal(("Coupon book", "5.00K"), (game.TextOf("Details/Name"), game.TextOf("Buy")));
+        game.Tap("Buy");
+        Assert.Equal((150, 0, true), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Discount), game.Sees("CoinView")));
+
+        game.Tap("TechnologyTab");
+        Assert.Equal(["E1 3.80K", "D1 5.00K chosen", "E2 locked"], Cells(game, 3));
+    }
+
+    [Fact]
+    public void A_card_of_the_strip_buys_only_the_next_level_of_its_track_and_only_with_enough_coins()
+    {
+        using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 4_000);
+        game.Tap("Technology");
+        game.Dismiss();
+        Spawn(game, "TechnologyBar");
+        game.App.Step();
+        Assert.Equal(["Earnings +20% Comes with store Lv.2 3.80K LV.1", "Discount -5% Comes with store Lv.2 5.00K LV.1", "LV.2"],
+            Cards(game));
+
+        game.Tap("Strip/Cards/item2");
+        game.Tap("Strip/Cards/item0");
+        Assert.Equal((200, 1, 0), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings),
+            Level(game, TechnologyType.Discount)));
+        Assert.Equal(["Earnings +40% Comes with store Lv.3 240K LV.2", "Discount -5% Comes with store Lv.2 5.00K LV.1",
+            "Earnings +20% Comes with store Lv.2 Owned LV.1"], Cards(game));
+
+        game.Tap("Strip/Cards/item2");
+        game.Tap("Strip/Cards/item0");
+        Assert.Equal((200, 1, 0, WindowType.Menu), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings),
+            Level(game, TechnologyType.Discount), game.Window));
+
+        // The menu's tab still has the level selected that the strip has bought.
+        game.Tap("TechnologyTab");
+        Assert.Equal((false, true, "Pretty price tags"), (game.Sees("Buy"), game.Sees("Details/Owned"), game.TextOf("Details/Name")));
+    }
+
+    [Fact]
+    public void A_discount_shows_the_first_picture_whose_threshold_it_reaches_and_one_beyond_them_all_the_last()
+    {
+        using var game = Player.Open(Stage.New, files: TableEdit.Of("TechnologyValue", "7 'BuffEffect': 0.07", "10 'BuffEffect': 0.4"));
+        var card = Spawn(game, "BarCard").GetComponent<TechnologyBarItem>()!;
+        var technology = game.Get<TechnologyComponent>();
+        technology.curLevels[TechnologyType.Earnings] = 5;
+        technology.curLevels[TechnologyType.Discount] = 5;
+
+        var shown = Enumerable.Range(1, 5).Select(level =>
+        {
+            // A card that the strip has bound before keeps nothing of its earlier level.
+            card.SetData(technology.GetTechnologyVo(TechnologyType.Earnings, level)!);
+            card.SetData(technology.GetTechnologyVo(TechnologyType.Discount, level)!);
+            return $"{card.rate_Lab.Value} {card.iconImage.Sprite?.Name}";
+        });
+
+        Assert.Equal(["-5% Tag1", "-7% Tag2", "-15% Tag3", "-20% Tag4", "-40% Tag5"], shown);
+    }
+
+    private static void Own(int earnings, int discount)
+    {
+        var levels = ViewContext.Get<TechnologyComponent>()!.curLevels;
+        (levels[TechnologyType.Earnings], levels[TechnologyType.Discount]) = (earnings, discount);
+    }
+
+    private static string Name(TechnologyValue row) =>
+        ((TechnologyType)row.BuffName1 == TechnologyType.Earnings ? "E" : "D") + row.Level;
+
+    private static int Level(Player game, TechnologyType track) => game.Get<TechnologyComponent>().curLevels[track];
+
+    /// <summary>The main screen holds what nothing opens.</summary>
+    private static SceneObject Spawn(Player game, string template) =>
+        GameBehaviour.Spawn($"Prefabs/UI/Technology/{template}", game.Find("LeftEdge").Transform.Parent)!;
+
+    /// <summary>The first cells of the menu's list: level, price or "owned" or "locked", and whether it is chosen.</summary>
+    private static IEnumerable<string> Cells(Player game, int count) => Enumerable.Range(0, count).Select(index =>
+    {
+        var cell = game.Find($"Cells/item{index}").GetComponent<TechnologyItemView>()!;
+        var state = cell.obj0.Active ? "locked" : cell.cost.SceneObject.Active ? cell.cost.Value : "owned";
+        return $"{Name(cell.data!)} {state}{(cell.selectImage.Enabled ? " chosen" : "")}";
+    });
+
+    /// <summary>The words on the first three cards of the strip.</summary>
+    private static IEnumerable<string> Cards(Player game) => Enumerable.Range(0, 3).Select(index =>
+        string.Join(' ', game.Find($"Strip/Cards/item{index}").GetComponentsInChildren<Text>()
+            .Where(text => text.SceneObject.ActiveInScene && text.Value.Length > 0).Select(text => text.Value)));
+}
