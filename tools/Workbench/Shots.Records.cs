@@ -9,7 +9,7 @@ public static partial class Shots
         Played("Handbook-Chosen", Stage.Late, ChooseASuperSnack),
         Played("Handbook-Empty", Stage.New, game => game.Tap("Handbook"), ForgetEverySnack),
         Played("Rank", Stage.Mid, game => game.Tap("Rank")),
-        Played("Rank-Scrolled", Stage.Mid, ScrollToTheTop),
+        Played("Rank-Pinned", Stage.Mid, ScrollTowardsTheTop),
         Played("Rank-Top", Stage.Late, game => game.Tap("Rank"), () => EarnInAll(3e16)),
         Played("Rank-Outside", Stage.New, game => game.Tap("Rank")),
         Played("Rank-Gift", Stage.Mid, game => game.Tap("Rank"), LeaveALevelGiftWaiting),
@@ -28,7 +28,7 @@ public static partial class Shots
         shop.unLockElements.Clear();
     }
 
-    private static void ScrollToTheTop(PointerPlayer game)
+    private static void ScrollTowardsTheTop(PointerPlayer game)
     {
         game.Tap("Rank");
         game.Host.Run(1);
