@@ -4,7 +4,7 @@ namespace NibbleNook.Screens.Records;
 
 /// <summary>
 /// The leaderboard: the rivals of the table, with the player placed among them by all the money ever earned, and the
-/// player's own row pinned below the list while it is out of sight.
+/// player's own row pinned over the foot of the list while it is out of sight.
 /// </summary>
 public sealed class RankView : UIWindow
 {
