@@ -117,6 +117,14 @@ public sealed class ScrollLoop : Behaviour
     /// <summary>Whether an item is on a line from <see cref="StartIndex"/> to <see cref="EndIndex"/>.</summary>
     public bool IsInner(int index) => LineOf(index) >= StartIndex && LineOf(index) <= EndIndex;
 
+    /// <summary>Whether an item's whole line shows in the view. The rows kept beyond its edges do not count.</summary>
+    public bool IsInSight(int index)
+    {
+        var start = LineOf(index) * LineLength;
+        return index >= 0 && index < ItemCount && start >= scrollRect.Offset - EndTolerance
+            && start + LineLength <= scrollRect.Offset + scrollRectSize + EndTolerance;
+    }
+
     /// <summary>The line that a row stands on.</summary>
     public int GetChildIndex(Transform row) =>
         (int)InLines(Math.Abs((row.LocalPosition.AsVector2() + row.UIRect.Rect.Centre - TopLeft)[(int)axis]));
