@@ -74,7 +74,7 @@ public sealed class LotteryView : View
             last = prize;
         }
 
-        // The sum itself can be drawn, and rounding can leave a little over: that still falls in the last sector.
+        // The sum itself can be drawn, and rounding can leave a little over: either still wins the last prize that can.
         return last;
     }
 
