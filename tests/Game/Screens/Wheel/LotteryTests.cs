@@ -71,6 +71,7 @@ public class LotteryTests
         var diamonds = game.State.Diamond.Value;
         game.Host.Services.Adverts.LoadFailure = fate == "not ready" ? "No fill" : null;
         game.Tap("Prizes");
+        Assert.Contains("RewardVideo Type=Lottery State=Ready", game.TakeAnalytics());
 
         game.Tap("ForAdvert");
         if (fate == "watched")
@@ -83,6 +84,7 @@ public class LotteryTests
         Assert.Equal((left, fate == "watched" ? 1 : 0), (game.Rewards.LeftLotteryTimes, game.Rewards.rewards.Count));
         game.Dismiss(until: WindowType.Menu);
         Assert.Equal(($"({left}/3)", diamonds), (game.TextOf("ForAdvert"), game.State.Diamond.Value));
+        Assert.Equal(fate == "watched", game.TakeAnalytics().Contains("SpinOutPut Type=4 boxes Way=RewardVideo"));
     }
 
     [Fact]
