@@ -31,6 +31,9 @@ public sealed class SpecialEventController : GameBehaviour
     /// <summary>The seconds spent in the current state.</summary>
     public float timer { get; private set; }
 
+    /// <summary>Whether the tutorial has introduced the events. Kept, as asking the model every frame would cost.</summary>
+    private bool isIntroduced;
+
     [Inject] private GuideModel guideModel { get; set; } = null!;
 
     public void ChangeState(int value)
@@ -46,16 +49,20 @@ public sealed class SpecialEventController : GameBehaviour
 
     public void ShowRewardView() => UIManager.Instance?.ShowView(WindowType.BoxEvent);
 
+    [ListenEventType(GuideEvent.OnGuideEnd)]
+    private void OnGuideEnd() => isIntroduced = guideModel.IsFinished(GuideStep.RandowEventGuide);
+
     protected override void OnCreate()
     {
         base.OnCreate();
         Local.Value = this;
         entrance.SetActive(false);
+        OnGuideEnd();
     }
 
     protected override void OnFrame()
     {
-        if (GuideView.IsGuiding || !guideModel.IsFinished(GuideStep.RandowEventGuide))
+        if (GuideView.IsGuiding || !isIntroduced)
             return;
 
         timer += Time.Delta;
