@@ -22,13 +22,10 @@ public sealed class MenuView : UIPanel
         Close();
     }
 
-    /// <summary>A tab that the template hides is never open.</summary>
-    public override bool IsChildOpen(int index) => !IsHidden(index) && index switch
+    public override bool IsChildOpen(int index) => index switch
     {
         LotteryTab => UnLockComponent.IsUnlock(UnlockType.Lottery),
         BoostsTab => UnLockComponent.IsUnlock(UnlockType.TimeMachine),
         _ => true,
     };
-
-    private bool IsHidden(int index) => toggleRoot.Children.ElementAtOrDefault(index) is { SceneObject.Active: false };
 }

@@ -21,15 +21,12 @@ public class MenuTests
     }
 
     [Theory]
-    [InlineData(Stage.New, true, "TechnologyView")]
-    [InlineData(Stage.Mid, true, "LotteryView")]
-    [InlineData(Stage.Mid, false, "TechnologyView")]
-    public void A_tab_opens_only_if_it_is_unlocked_and_in_sight(Stage stage, bool areInSight, string first)
+    [InlineData(Stage.New, "TechnologyView")]
+    [InlineData(Stage.Mid, "LotteryView")]
+    public void A_tab_opens_only_if_it_is_unlocked(Stage stage, string first)
     {
         using var game = Player.Open(stage);
         var menu = (MenuView)UIManager.Instance!.ShowView(WindowType.Menu)!;
-        foreach (var tab in menu.toggleRoot.Children.Take(2))
-            tab.SceneObject.SetActive(areInSight);
 
         game.App.Step();
         Assert.True(game.Sees(first));
