@@ -128,14 +128,6 @@ public sealed class DIY_ShopView : View
         UpdateView();
     }
 
-    /// <summary>The shop may have been opened again over this page, with other skins to highlight.</summary>
-    [ListenEventType(UIEvent.OnCurrentUIChange)]
-    private void OnCurrentUIChange(UIWindow window)
-    {
-        if (window == ui_parent && SceneObject.ActiveInScene)
-            UpdateView();
-    }
-
     private static void ReportSale(AvatarData data, string way) =>
         AnalysisManager.Instance.Event("SkinsOutput", "Type", data.ReportedName, "Way", way);
 

@@ -101,14 +101,18 @@ public class PhotoTests
     public void The_photos_skins_are_picked_out_on_every_page_of_the_shop_that_the_photo_opens()
     {
         using var game = Player.Open(Stage.New, () => Collect(2));
-        game.Tap("Skins");
-        game.Tap("AlbumTab");
-        game.Tap("Photo2");
+        OpenPhoto(game, 2);
 
         game.Tap("ToShop");
-        Assert.Equal((WindowType.DIY_Shop, "3"), (game.Window, PickedCells(game)));
-        game.Tap("TableTab");
-        Assert.Equal("3", PickedCells(game));
+        Assert.Equal((WindowType.DIY_Shop, true, "3"), (game.Window, game.Sees("Shelf"), PickedCells(game)));
+        game.Tap("Close");
+        game.Tap("Flip");
+        game.Tap("Skin2");
+        Assert.Equal((true, ""), (game.Sees("Table"), PickedCells(game)));
+
+        game.Tap("Close");
+        game.Tap("ToShop");
+        Assert.Equal((true, "3"), (game.Sees("Table"), PickedCells(game)));
 
         game.Dismiss();
         game.Tap("Skins");
