@@ -135,6 +135,10 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
             onClickBuy?.Invoke(avatarData);
     }
 
+    /// <returns>The player level that unlocks this skin, or -1 when no level does.</returns>
+    public int GetUnlockLevel() =>
+        avatarData is { } skin && Tables.PlayerLevels.Find(level => level.SkinID == skin.uid) is { } row ? row.id : -1;
+
     protected override void Validate() => _ = Price;
 
     protected override void OnCreate()
