@@ -106,8 +106,8 @@ public class ShopLevelUpTests
         game.Host.Run(0.7f);
         Assert.Equal((4, false), (game.Store.StoreLevel, game.Store.IsUpgrading));
         Assert.Equal((true, true, "Lv.4"), (Window.effect.Active, game.Sees("Use"), game.TextOf("Ready/Level")));
-        var told = game.TakeAnalytics();
-        Assert.True(Array.IndexOf(told, "StoreLevel Level=4") < Array.IndexOf(told, "StoreLevel State=Success Level=4"));
+        Assert.Equal(["StoreLevel Level=4", "StoreLevel State=Success Level=4"],
+            game.TakeAnalytics().Where(line => line.StartsWith("StoreLevel", StringComparison.Ordinal)));
     }
 
     [Fact]
