@@ -162,8 +162,15 @@ public class LotteryTests
     public void The_wheel_stays_shut_until_it_is_unlocked()
     {
         using var game = Player.Open(Stage.New);
-        game.Tap("Prizes");
-        Assert.Equal((WindowType.Main, "Keep playing to unlock this"), (game.Window, game.TextOf("Toast/Message")));
+        Assert.Equal("Lv.6", game.TextOf("PrizesLocked"));
+
+        game.Host.Click(HeadlessHost.PointOn(game.Find("Prizes")));
+        game.Host.Run(0.4f);
+        Assert.Equal(WindowType.Main, game.Window);
+
+        UIManager.Instance!.ShowView(WindowType.Menu, "LotteryView");
+        game.App.Step();
+        Assert.False(game.Sees("LotteryView"));
     }
 
     [Fact]
