@@ -15,6 +15,7 @@ public sealed class LanguageView : Behaviour
         View.UpdateGird(root, Translations.Languages.Count, (index, choice) =>
         {
             var language = Translations.Languages[index];
+            choice.Name = language;
             choice.GetComponent<LanguageButton>()!.Language = language;
             choice.GetComponentInChildren<Text>()!.SetTerm("Language/" + language);
         });
