@@ -36,8 +36,11 @@ public class ShareTests
         using var game = Player.Open(Stage.Mid);
         var diamonds = game.State.Diamond.Value;
         OfferASkin(game);
-        var picture = Texture2D.Decode(File.ReadAllBytes(ShareView.ScreenshotPath));
-        Assert.Equal((Screen.Width, Screen.Height), (picture.Width, picture.Height));
+        var file = File.ReadAllBytes(ShareView.ScreenshotPath);
+        var picture = Texture2D.Decode(file);
+
+        // The colour type in the header: 8-bit red, green and blue, without alpha.
+        Assert.Equal((Screen.Width, Screen.Height, 2), (picture.Width, picture.Height, file[25]));
         Assert.Equal("3", game.TextOf("Reward/Amount"));
         Player.Hear(typeof(ShareEvent));
         game.TakeAnalytics();
