@@ -8,7 +8,7 @@ public class RatePromptTests
     private const string StorePage = "https://example.com/nibble-nook";
 
     private static readonly (string, string) Links = ("Setting/LinkSetting.json", $$"""
-        { "StorePage": "{{StorePage}}", "FeedbackPage": "", "WebPage": "https://example.com", "MailAddress": "shop@example.com" }
+        { "StorePage": "{{StorePage}}", "FeedbackPage": "https://example.com/tell-us", "WebPage": "https://example.com", "MailAddress": "shop@example.com" }
         """);
 
     [Fact]
@@ -73,7 +73,7 @@ public class RatePromptTests
     }
 
     [Fact]
-    public void The_ways_to_tell_us_more_write_a_mail_or_open_the_page_and_say_which_was_taken()
+    public void The_ways_to_tell_us_more_write_a_mail_or_open_a_page_and_say_which_was_taken()
     {
         using var game = Player.Open(Stage.Mid, files: Links);
         Scenes.FindComponent<MarkView>()!.OnClickSubmit();
@@ -90,6 +90,10 @@ public class RatePromptTests
 
         Assert.Equal(["ContactUs Type=Mail", "ContactUs Type=Web"], game.TakeAnalytics());
         Assert.False(game.Sees("Feedback"));
+
+        game.Tap("Settings");
+        game.Tap("Feedback");
+        Assert.Equal("https://example.com/tell-us", game.Host.Services.Links.LastOpened);
     }
 
     [Fact]
