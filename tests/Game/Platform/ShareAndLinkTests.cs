@@ -61,6 +61,23 @@ public class ShareAndLinkTests
     }
 
     [Fact]
+    public void The_window_can_be_photographed_into_a_file_but_not_into_a_folder_that_is_not_named()
+    {
+        using var app = TestApp.OnCanvas("<Picture Name='Red' Anchor='Fill' Color='red' />");
+        var path = Path.Combine(app.DataFolder, "Window.png");
+        Texture2D? told = null;
+        app.Get<Image>("Red").StartRoutine(ScreenCaptureUtil.CutScreenImage(path, texture => told = texture));
+
+        app.Step(3);
+        ScreenCaptureUtil.SaveTexture(told!, "", "Nowhere.png");
+
+        var written = Texture2D.Decode(File.ReadAllBytes(path));
+        Assert.Equal((540, 960, new Color(1, 0, 0)), (written.Width, written.Height, written.GetPixel(270, 480)));
+        Assert.Equal((540, 960), (told!.Width, told.Height));
+        Assert.Equal(["Window.png"], Directory.GetFiles(app.DataFolder, "*.png").Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_share_is_answered_once_and_every_answer_is_announced()
     {
         using var game = Player.Start();

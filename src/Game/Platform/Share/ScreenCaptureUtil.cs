@@ -38,6 +38,17 @@ public static class ScreenCaptureUtil
         src.Apply();
     }
 
+    /// <summary>A routine that photographs the whole window once the frame has been drawn, and writes it as a PNG file.</summary>
+    /// <param name="callBack">Receives the picture, which it then owns.</param>
+    public static IEnumerator<Wait> CutScreenImage(string path, Action<Texture2D>? callBack)
+    {
+        yield return Wait.EndOfFrame;
+        var texture = Screen.CaptureWindow();
+        yield return Wait.NextFrame;
+        File.WriteAllBytes(path, texture.EncodePng());
+        callBack?.Invoke(texture);
+    }
+
     /// <summary>Writes a texture as a PNG file into a folder, which is made if it is missing.</summary>
     /// <param name="path">The folder. When it is empty nothing is written.</param>
     public static void SaveTexture(Texture2D texture, string path, string name)
