@@ -17,6 +17,7 @@ public sealed class DesktopServices : IServices
         SocialEvents = new LocalSocialEvents(events);
         Attribution = new LocalAttribution(events);
         Notifications = new ReminderLog(host);
+        Sharing = new SharedFolder(host);
     }
 
     /// <summary>A random one, so it says nothing about the machine.</summary>
@@ -38,7 +39,15 @@ public sealed class DesktopServices : IServices
 
     public INotificationPlugin Notifications { get; }
 
+    public SharedFolder Sharing { get; }
+
+    public SystemLinks Links { get; } = new();
+
     IAdvertNetwork IServices.Adverts => Adverts;
 
     IAnalyticsService IServices.Analytics => Analytics;
+
+    ISharePackage IServices.Sharing => Sharing;
+
+    ILinkOpener IServices.Links => Links;
 }

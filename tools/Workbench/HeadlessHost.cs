@@ -23,7 +23,7 @@ public class HeadlessHost : IHost, IDisposable
         DataFolder = options.DataFolder ?? Directory.CreateTempSubdirectory("nibble-nook-").FullName;
         ContentFolders =
             [.. options.ExtraContent, GamePackage.ContentFolder, Path.Combine(AppContext.BaseDirectory, "own-content")];
-        Services = new DesktopServices(this);
+        Services = new DesktopServices(this) { Links = { Launches = false } };
         Application = new Application(this, [GamePackage.Code, .. options.ExtraCode]);
         Screen.Resize(options.Size.Width, options.Size.Height);
         Application.Start(scene: null);

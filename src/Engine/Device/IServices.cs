@@ -22,4 +22,8 @@ public interface IServices
     IAttribution Attribution { get; }
 
     INotificationPlugin Notifications { get; }
+
+    ISharePackage Sharing { get; }
+
+    ILinkOpener Links { get; }
 }
