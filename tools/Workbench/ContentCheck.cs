@@ -43,6 +43,26 @@ public static class ContentCheck
         }
     }
 
+    /// <summary>
+    /// Changes the language, and lists the labels on screen that still show the words of the language left behind:
+    /// texts that were written out in full where a term should have been set.
+    /// </summary>
+    internal static IEnumerable<string> LeftUntranslated(HeadlessHost host)
+    {
+        var (left, next) = (Translations.Language, Translations.Languages.First(language => language != Translations.Language));
+        var (was, becomes) = (Translations.TermsOf(left), Translations.TermsOf(next));
+        var stale = was.Where(term => becomes.GetValueOrDefault(term.Key) is { } other && other != term.Value)
+            .Select(term => term.Value).Where(text => text.Any(char.IsLetter)).ToHashSet();
+
+        Translations.Language = next;
+        host.Step(2);
+        List<string> found = [.. Scenes.FindComponents<Text>()
+            .Where(label => label.SceneObject.ActiveInScene && stale.Contains(label.Value))
+            .Select(label => $"\"{label.Value}\" on '{label.SceneObject}' stays in '{left}' when the language changes.")];
+        Translations.Language = left;
+        return found;
+    }
+
     /// <summary>The labels on screen whose text does not fit them.</summary>
     internal static IEnumerable<string> Overflows(IEnumerable<Text> labels) =>
         labels.Where(label => label.Overflows).Select(label => $"\"{label.Value}\" does not fit '{label.SceneObject}'.");

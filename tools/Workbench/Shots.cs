@@ -26,6 +26,9 @@ public static partial class Shots
                     ? [$"It shows the window {UIManager.CurrentWindowType}."]
                     : [])
                 .Select(problem => $"{shot.Name}: {problem}"));
+
+            // Last, since it steps the game on.
+            problems.AddRange(ContentCheck.LeftUntranslated(host).Select(problem => $"{shot.Name}: {problem}"));
         }
 
         return problems;

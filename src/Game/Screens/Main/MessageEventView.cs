@@ -31,9 +31,12 @@ public sealed class MessageEventView : GameBehaviour
             case [MessageType.NoEnoughMoney, ..]:
                 (UIManager.Instance?.ShowView(WindowType.Menu) as UIPanel)?.SetChildPanel(MenuView.CoinView);
                 break;
+            case [MessageType kind]:
+                TextConfig.SetTextTerm(text, $"Message/{kind}", kind.ToString());
+                Restart();
+                break;
             case [MessageType kind, .. var values]:
-                var message = TextConfig.GetTranslation($"Message/{kind}") ?? kind.ToString();
-                Show(values.Length > 0 ? message.Format(values) : message);
+                Show((TextConfig.GetTranslation($"Message/{kind}") ?? kind.ToString()).Format(values));
                 break;
         }
     }
@@ -42,7 +45,13 @@ public sealed class MessageEventView : GameBehaviour
 
     private void Show(string message)
     {
-        (text.Value, item.Transform.LocalScale) = (message, Vector3.Zero);
+        text.Value = message;
+        Restart();
+    }
+
+    private void Restart()
+    {
+        item.Transform.LocalScale = Vector3.Zero;
         sequence.Restart();
     }
 

@@ -34,7 +34,7 @@ public sealed class FreeUpgradeView : SnackOfferView
     {
         var snack = Tables.Snacks.Row(level);
         SpriteConfig.Instance?.SetSprite(snack, image, null);
-        name.Value = snack.SanckName;
+        TextConfig.SetSnacksTerm(name, level);
         lv.Value = TextConfig.GetLevelCaption(level);
     }
 

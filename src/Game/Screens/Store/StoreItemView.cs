@@ -54,7 +54,7 @@ public sealed class StoreItemView : GoodsItem
 
     private void ShowOffer(Goods goods, BuyType way)
     {
-        _name.Value = goods.Vo.SanckName;
+        TextConfig.SetSnacksTerm(_name, goods.level);
         ShowSnack(goods);
         ShowPrice(goods, way, TechnologyComponent.GetCurTechnologyVo(TechnologyType.Discount));
         SetBuyTypeIcon(icon, way == BuyType.Dimond ? BuyType.Dimond : BuyType.Glod);

@@ -93,7 +93,8 @@ public sealed class StoreView : View
         }
 
         SpriteConfig.Instance?.SetSprite(goods, sprite, shadow);
-        (levelLab.Value, nameLab.Value) = (TextConfig.GetLevelCaption(goods.level), goods.Vo.SanckName);
+        levelLab.Value = TextConfig.GetLevelCaption(goods.level);
+        TextConfig.SetSnacksTerm(nameLab, goods.level);
         (charm.value, earning.value) = (Math.Max(ShortestBar, goods.Vo.CharmUp), Math.Max(ShortestBar, goods.Vo.EarningUp));
         ShowButton(goods);
     }
