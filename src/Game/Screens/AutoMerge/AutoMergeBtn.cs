@@ -18,7 +18,16 @@ public sealed class AutoMergeBtn : UIBehaviour
     [Required] public SceneObject fingerImg = null!;
     [Required] public SceneObject mask_bg = null!;
 
+    /// <summary>Both left to the template, which plays and greys the button as it likes.</summary>
+    [Required] public TweenPlayer tweenAnimation = null!;
+    [Required] public GreySpriteToggle spriteToggle = null!;
+
+    /// <summary>Where the button stood in the world when it was made.</summary>
+    public Vector3 startPos { get; private set; }
+
     private BuffData? buff;
+
+    [Inject] private StateModel stateModel { get; set; } = null!;
 
     [Inject] private BuffComponent BuffComponent { get; set; } = null!;
 
@@ -39,6 +48,7 @@ public sealed class AutoMergeBtn : UIBehaviour
     {
         base.OnCreate();
         GetComponent<Button>()?.OnClick.Add(OnClick);
+        startPos = Transform.Position;
     }
 
     protected override void OnActivate()

@@ -11,17 +11,20 @@ public sealed class AutoMergeTime : GameBehaviour
     /// <summary>The seconds from hiding the button to showing it again.</summary>
     public float opentime = 30;
 
+    /// <summary>A stay for the shown button that a template may give; the button stays until it is declined or a buff ends.</summary>
+    public float continetime;
+
     /// <summary>What the button shows while the helper works, and while it is offered.</summary>
     [Required] public SceneObject mergeFace = null!;
     [Required] public SceneObject offerFace = null!;
 
     private Routine? opening;
 
-    [Inject] private ShopComponent ShopComponent { get; set; } = null!;
+    [Inject] private ShopComponent shopComponent { get; set; } = null!;
 
-    [Inject] private BuffComponent BuffComponent { get; set; } = null!;
+    [Inject] private BuffComponent buffComponent { get; set; } = null!;
 
-    private bool IsMerging => BuffComponent.HasBuff(BuffType.AutoMerge);
+    private bool IsMerging => buffComponent.HasBuff(BuffType.AutoMerge);
 
     /// <summary>Shows the button again after <see cref="opentime"/>, counted afresh from now.</summary>
     public void StartOpen()
@@ -34,7 +37,7 @@ public sealed class AutoMergeTime : GameBehaviour
     {
         if (IsMerging)
         {
-            ShopComponent.AutoMerge();
+            shopComponent.AutoMerge();
             return;
         }
 

@@ -18,6 +18,9 @@ public sealed class BoxEventView : UIWindow
     /// <summary>Holds the pictures of the snack in the boxes.</summary>
     [Required] public SceneObject snacks = null!;
 
+    /// <summary>Swaps the advert button for none in the tutorial; its clicks are the advert button's own.</summary>
+    [Required] public ADBtnStateComponent stateComponent = null!;
+
     [Inject] private StateModel stateModel { get; set; } = null!;
 
     [Inject] private RewardComponent rewardComponent { get; set; } = null!;

@@ -36,6 +36,9 @@ public sealed class EarningEventView : UIWindow
         AnalysisManager.Instance.Event("RandomOutPut", "Type", "coins*5");
     }
 
+    /// <summary>Only closes the window: declining the rush leaves nothing to undo.</summary>
+    public override void Close() => UIManager.Instance?.CloseView(this);
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -22,11 +22,18 @@ public sealed class SuperShelfView : UIWindow
     /// <summary>Texts with the parameter "minutes", for what each offer adds.</summary>
     [Required] public Text openNote = null!, continueNote = null!;
 
+    /// <summary>The buff that the window sells, as the template says; the offer is always the shelf's own row.</summary>
+    public int buffID = BuffId.SuperShelf;
+
     private BuffVaule cfg = null!;
+
+    [Inject] private BuffComponent BuffComponent { get; set; } = null!;
 
     [Inject] private StateModel stateModel { get; set; } = null!;
 
     [Inject] private RewardComponent RewardComponent { get; set; } = null!;
+
+    [Inject] private ShopComponent ShopComponent { get; set; } = null!;
 
     public override void OnShow()
     {
