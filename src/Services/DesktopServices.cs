@@ -43,6 +43,8 @@ public sealed class DesktopServices : IServices
 
     public SystemLinks Links { get; } = new();
 
+    public InstalledApps InstalledApps { get; } = new();
+
     IAdvertNetwork IServices.Adverts => Adverts;
 
     IAnalyticsService IServices.Analytics => Analytics;
@@ -50,4 +52,6 @@ public sealed class DesktopServices : IServices
     ISharePackage IServices.Sharing => Sharing;
 
     ILinkOpener IServices.Links => Links;
+
+    IInstalledApps IServices.InstalledApps => InstalledApps;
 }

@@ -14,6 +14,20 @@ public sealed class SharedFolder(IHost host) : ISharePackage
 
     public event Action<ShareResponse>? ShareResponded;
 
+    /// <summary>Never raised, since no one signs in to a folder.</summary>
+    public event Action<ShareResponse>? AuthResponded
+    {
+        add { }
+        remove { }
+    }
+
+    /// <summary>Never raised, since a folder knows nothing of the player.</summary>
+    public event Action<ShareResponse>? UserInfoResponded
+    {
+        add { }
+        remove { }
+    }
+
     /// <summary>Whether it counts as the social app being there.</summary>
     public bool IsInstalled { get; set; } = true;
 

@@ -9,6 +9,12 @@ public static partial class Shots
     [
         Played("Setting", Stage.Mid, game => game.Tap("Settings")),
         Played("Share", Stage.Mid, ShowANewSkin, wait: 2),
+        Played("RewardConfirm-Shared", Stage.Mid, game =>
+        {
+            ShowANewSkin(game);
+            game.Host.Run(2);
+            game.Tap("Share");
+        }, wait: 0.8f),
         Played("Main-Rate", Stage.Mid, AskForARating, wait: 1.2f),
         Played("Main-Feedback", Stage.Mid, game =>
         {

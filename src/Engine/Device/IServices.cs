@@ -26,4 +26,6 @@ public interface IServices
     ISharePackage Sharing { get; }
 
     ILinkOpener Links { get; }
+
+    IInstalledApps InstalledApps { get; }
 }

@@ -6,6 +6,12 @@ public interface ISharePackage
     /// <summary>Raised on the main thread, and never within the call that made the request.</summary>
     event Action<ShareResponse>? ShareResponded;
 
+    /// <summary>Answers a request to sign in to a platform, on the main thread.</summary>
+    event Action<ShareResponse>? AuthResponded;
+
+    /// <summary>Answers a request for what a platform knows of the player, on the main thread.</summary>
+    event Action<ShareResponse>? UserInfoResponded;
+
     /// <summary>Whether the app of that platform is there to share with.</summary>
     bool IsClientValid(int platform);
 

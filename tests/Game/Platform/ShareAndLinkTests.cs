@@ -1,3 +1,4 @@
+using System.Reflection;
 using NibbleNook.Platform.Links;
 using NibbleNook.Platform.Share;
 using NibbleNook.Services;
@@ -95,6 +96,72 @@ public class ShareAndLinkTests
             "told Fail OnShareResponse:1:Fail OnShareResponse:1:Success OnShareResponse:2:Fail",
             Journal.Take());
     }
+
+    [Theory]
+    [InlineData("", "https://social.example.com/nibble-nook")]
+    [InlineData("org.example.notes", "https://social.example.com/nibble-nook")]
+    [InlineData("org.example.notes com.example.social", "https://social.example.com/app/nibble-nook")]
+    public void The_social_page_opens_in_its_app_when_the_device_has_it_and_on_the_web_otherwise(string installed, string opened)
+    {
+        using var game = Player.Start(files: SocialPage("https://social.example.com/nibble-nook"));
+        game.Host.Services.InstalledApps.PackageNames.AddRange(installed.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+
+        OpenSocialPage();
+
+        Assert.Equal(opened, game.Host.Services.Links.LastOpened);
+        Assert.False(PlatformManager.Instance.JudgeHaveApp(""));
+    }
+
+    [Fact]
+    public void Without_the_social_app_or_a_web_address_the_social_page_does_not_open()
+    {
+        using var game = Player.Start(files: SocialPage(""));
+
+        OpenSocialPage();
+
+        Assert.Null(game.Host.Services.Links.LastOpened);
+    }
+
+    [Fact]
+    public void Answers_to_signing_in_and_to_the_players_details_are_only_logged()
+    {
+        using var game = Player.Start();
+        Player.Hear(typeof(ShareManager.Evnet));
+        EngineLog.Enabled = true;
+        var log = TestApp.ListenToLog();
+        var sharing = ShareManager.Instance!;
+        var failure = new Dictionary<string, string> { ["stack"] = "at Sign.In()", ["msg"] = "No network" };
+
+        foreach (var state in new[] { ShareResponseState.Begin, ShareResponseState.Cancel, ShareResponseState.Fail, ShareResponseState.Success })
+        {
+            var response = new ShareResponse(7, state, ShareManager.SocialPlatform, state == ShareResponseState.Fail ? failure : new() { ["name"] = "Mo" });
+            sharing.AuthResultHandler(response);
+            sharing.GetUserInfoResultHandler(response);
+        }
+
+        Assert.Equal(
+            [
+                "authorize cancel !", "get user info cancel !",
+                "authorize fail! throwable stack = at Sign.In(); error msg = No network",
+                "get user info fail! throwable stack = at Sign.In(); error msg = No network",
+                "authorize success !", """get user info result :{"name":"Mo"}""",
+            ],
+            log);
+        Assert.Equal("", Journal.Take());
+    }
+
+    private static (string, string) SocialPage(string webAddress) => ("Setting/LinkSetting.json", $$"""
+        {
+          "SocialPageAppLink": "https://social.example.com/app/nibble-nook",
+          "SocialPageWebAddress": "{{webAddress}}",
+          "SocialAppPackage": "com.example.social"
+        }
+        """);
+
+    /// <summary>Nothing in the game opens the studio's page yet.</summary>
+    private static void OpenSocialPage() => typeof(PlatformManager)
+        .GetMethod("OpenSocialPage", BindingFlags.NonPublic | BindingFlags.Instance)!
+        .Invoke(PlatformManager.Instance, null);
 
     /// <summary>A logo of 2 by 2 pixels stamped on a blue picture of 4 by 3: the clear, the opaque and the half clear.</summary>
     /// <returns>The picture, top row first: "." unchanged, "R" red, "M" a mixture, "?" anything else.</returns>

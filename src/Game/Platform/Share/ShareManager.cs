@@ -10,6 +10,9 @@ public sealed class ShareManager : Behaviour
 
     private static readonly AppLocal<ShareManager?> Local = new();
 
+    /// <summary>The package's numbers of the platforms that the game is set up for.</summary>
+    public List<int> platformTypes = [];
+
     private readonly Dictionary<int, Action<ShareResponseState>> callBackDic = [];
     private ISharePackage? sharePackage;
 
@@ -58,7 +61,7 @@ public sealed class ShareManager : Behaviour
                 EngineLog.Info("share cancel !");
                 break;
             case ShareResponseState.Fail:
-                EngineLog.Info($"share fail! throwable stack = {result.GetValueOrDefault("stack")}; error msg = {result.GetValueOrDefault("msg")}");
+                EngineLog.Info("share fail! " + Failure(result));
                 break;
             case ShareResponseState.Success:
                 EngineLog.Info("share result :" + JsonSerializer.Serialize(result));
@@ -70,14 +73,61 @@ public sealed class ShareManager : Behaviour
         Base.Dispatch(Evnet.OnShareResponse, id, state);
     }
 
+    /// <summary>The game never asks to sign in, so this only says how it went.</summary>
+    public void AuthResultHandler(ShareResponse response)
+    {
+        switch (response.State)
+        {
+            case ShareResponseState.Cancel:
+                EngineLog.Info("authorize cancel !");
+                break;
+            case ShareResponseState.Fail:
+                EngineLog.Info("authorize fail! " + Failure(response.Result));
+                break;
+            case ShareResponseState.Success:
+                EngineLog.Info("authorize success !");
+                break;
+        }
+    }
+
+    /// <summary>The game never asks what the platform knows of the player, so this only says how it went.</summary>
+    public void GetUserInfoResultHandler(ShareResponse response)
+    {
+        switch (response.State)
+        {
+            case ShareResponseState.Cancel:
+                EngineLog.Info("get user info cancel !");
+                break;
+            case ShareResponseState.Fail:
+                EngineLog.Info("get user info fail! " + Failure(response.Result));
+                break;
+            case ShareResponseState.Success:
+                EngineLog.Info("get user info result :" + JsonSerializer.Serialize(response.Result));
+                break;
+        }
+    }
+
     protected override void OnCreate()
     {
         Local.Value = this;
         sharePackage = Application.Services.Sharing;
         sharePackage.ShareResponded += ShareResultHandler;
+        sharePackage.AuthResponded += AuthResultHandler;
+        sharePackage.UserInfoResponded += GetUserInfoResultHandler;
     }
 
-    protected override void OnDestroyed() => sharePackage?.ShareResponded -= ShareResultHandler;
+    protected override void OnDestroyed()
+    {
+        if (sharePackage is null)
+            return;
+
+        sharePackage.ShareResponded -= ShareResultHandler;
+        sharePackage.AuthResponded -= AuthResultHandler;
+        sharePackage.UserInfoResponded -= GetUserInfoResultHandler;
+    }
+
+    private static string Failure(IReadOnlyDictionary<string, string> result) =>
+        $"throwable stack = {result.GetValueOrDefault("stack")}; error msg = {result.GetValueOrDefault("msg")}";
 
     /// <summary>A package that keeps the picture on the machine says where, and the player should know.</summary>
     private static void TellWhereItWent(IReadOnlyDictionary<string, string> result)

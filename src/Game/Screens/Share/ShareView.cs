@@ -64,6 +64,7 @@ public sealed class ShareView : UIWindow
         ScreenCaptureUtil.SaveTexture(cur_tex, Folder, FileName);
     }
 
+    /// <summary>Posts the photograph, with the title and text that the studio has set for what players share.</summary>
     public void Share()
     {
         if (cur_tex is null || isSharing || ShareManager.Instance is not { } sharing)

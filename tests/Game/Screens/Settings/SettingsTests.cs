@@ -34,7 +34,7 @@ public class SettingsTests
         game.Tap("Settings");
         game.TakeAnalytics();
         Assert.Equal(["en", "zh"], game.Find("Languages").Transform.Children.Select(choice => choice.Name));
-        Assert.Equal("Settings", game.TextOf("Title"));
+        Assert.Equal(("Settings", true, false), (game.TextOf("Title"), Chosen("en"), Chosen("zh")));
 
         game.Tap("Languages/zh");
 
@@ -44,6 +44,7 @@ public class SettingsTests
         game.Dismiss();
         Assert.Equal("商店", game.TextOf("Entries/Store"));
 
-        bool Chosen(string language) => game.Find($"Languages/{language}").GetComponent<LanguageButton>()!.Mark!.Active;
+        bool Chosen(string language) =>
+            game.Sees("Chosen") && game.Find("Chosen").Transform.IsWithin(game.Find($"Languages/{language}").Transform);
     }
 }
