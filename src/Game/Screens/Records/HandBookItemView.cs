@@ -15,6 +15,10 @@ public sealed class HandBookItemView : View, IClickReceiver
     [Required] public SceneObject img_star = null!;
     public Image? newTag;
 
+    [Inject] public ShopComponent ShopComponent { get; private set; } = null!;
+
+    [Inject] public StateModel stateModel { get; private set; } = null!;
+
     [Inject] private StoreComponent StoreComponent { get; set; } = null!;
 
     /// <summary>Null until the list has bound the cell.</summary>

@@ -13,6 +13,11 @@ public sealed class HandBookView : UIWindow
     /// <summary>A cell, with its <see cref="HandBookItemView"/>.</summary>
     [Required] public SceneObject template = null!;
 
+    /// <summary>Holds the cells that are in use.</summary>
+    [Required] public Transform grid = null!;
+
+    [Required] public ScrollView scrollRect = null!;
+
     [Required] public ScrollLoop scrollLoop = null!;
 
     /// <summary>The details of the selection, and what stands in for them while there is nothing to select.</summary>

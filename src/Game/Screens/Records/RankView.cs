@@ -8,6 +8,9 @@ namespace NibbleNook.Screens.Records;
 /// </summary>
 public sealed class RankView : UIWindow
 {
+    /// <summary>Holds the rows that are in use.</summary>
+    [Required] public Transform grid = null!;
+
     [Required] public ScrollLoop scrollLoop = null!;
 
     /// <summary>The pinned row; its object is also what the list's rows are copied from.</summary>

@@ -56,6 +56,8 @@ public sealed class LotteryView : View
 
     [Inject] private RewardComponent RewardComponent { get; set; } = null!;
 
+    [Inject] public BuffComponent buffModel { get; private set; } = null!;
+
     /// <summary>Whether the wheel turns.</summary>
     public bool isAnim { get; private set; }
 
