@@ -1,3 +1,5 @@
+using NibbleNook.Screens.Skins;
+
 namespace NibbleNook.Tests.Game.Screens.Skins;
 
 public class SkinShopTests
@@ -104,6 +106,39 @@ public class SkinShopTests
 
         game.Get<AvatarComponent>().GetAvatar(407);
         Assert.False(game.Sees("SkinsBadge"));
+    }
+
+    [Fact]
+    public void A_skin_put_up_for_sale_is_new_at_the_first_showing_of_its_page_only()
+    {
+        using var game = Player.Open(Stage.Mid);
+        game.Get<AvatarComponent>().UnLockAvatar(9);
+        game.Get<AvatarComponent>().UnLockAvatar(AvatarData.UidOf(AvatarType.Table, 9));
+        EnterShelves(game);
+        Assert.Equal((true, false), (game.Sees("Skin9/New"), game.Sees("Skin8/New")));
+
+        game.Tap("TableTab");
+        Assert.True(game.Sees("Table/Skin9/New"));
+        game.Tap("ShelfTab");
+        Assert.False(game.Sees("Shelf/Skin9/New"));
+        game.Dismiss();
+        game.Tap("Skins");
+        game.Tap("TableTab");
+        Assert.False(game.Sees("Table/Skin9/New"));
+    }
+
+    [Fact]
+    public void A_locked_skin_is_not_pictured_and_tells_the_level_that_unlocks_it()
+    {
+        using var game = Player.Open(Stage.Mid);
+        EnterShelves(game);
+        game.Tap("TableTab");
+
+        // The tree-stump table is for sale, the wafer table is won with a store level, the ice table with a player level.
+        var cells = new[] { 7, 4, 8 }.Select(number => game.Find($"Table/Skin{number}").GetComponent<DIY_ShopItemView>()!);
+        Assert.Equal(
+            [("WoodlandTable", false, 14), ("Question", true, -1), ("Question", true, 19)],
+            cells.Select(cell => (cell.icon_image.Sprite!.Name.Split('/')[^1], cell.lock_image.SceneObject.Active, cell.GetUnlockLevel())));
     }
 
     private static Player Open(int way, double price) => Player.Open(
