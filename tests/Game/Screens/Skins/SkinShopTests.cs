@@ -29,7 +29,22 @@ public class SkinShopTests
         Assert.Equal((before.Item1 - coins, before.Item2 - diamonds), (game.State.CurrentMoney.Value, game.State.Diamond.Value));
         Assert.Equal((WindowType.DIY_Shop, AvatarData.State.Owned), (game.Window, Skin(game).state));
         Assert.Equal((false, true), (game.Sees($"Skin{Cart}/Buttons"), game.Sees($"Skin{Cart}/Owned")));
-        Assert.Contains($"SkinsOutput Type=Shelf{Cart} Way={reported}", game.TakeAnalytics());
+        var analytics = game.TakeAnalytics();
+        Assert.Contains($"SkinsOutput Type=Shelf{Cart} Way={reported}", analytics);
+        Assert.Equal(way == 1, analytics.Contains($"DiamondUsed Type=Skins:Shelf{Cart} Count={diamonds}"));
+    }
+
+    [Fact]
+    public void A_skin_that_waits_among_the_rewards_is_not_paid_for_twice()
+    {
+        using var game = Open(0, 1000);
+        EnterShelves(game);
+        var page = game.Find("Shelf").GetComponent<DIY_ShopView>()!;
+
+        page.OnClickBuy(Skin(game));
+        page.OnClickBuy(Skin(game));
+
+        Assert.Equal((4000, 1), ((int)game.State.CurrentMoney.Value, game.Rewards.rewards.Count));
     }
 
     [Theory]
@@ -93,6 +108,26 @@ public class SkinShopTests
         Assert.Equal((WindowType.DIY_Shop, coins + 2500), (game.Window, game.State.CurrentMoney.Value));
         Assert.Equal(("3/4", "Own 4 shelves", true), (game.TextOf("Progress"), game.TextOf("About"), IsClaimGrey(game)));
         Assert.Empty(game.Rewards.rewards);
+    }
+
+    [Fact]
+    public void The_tasks_are_claimed_in_their_order_and_the_row_leaves_after_the_last()
+    {
+        using var game = Player.Open(Stage.Mid);
+        foreach (var skin in game.Get<AvatarComponent>().GetListAvatar(AvatarType.Shelf))
+            game.Get<AvatarComponent>().GetAvatar(skin.uid);
+        EnterShelves(game);
+
+        var shown = new List<string>();
+        while (game.Sees("Shelf/Progress"))
+        {
+            shown.Add($"{game.TextOf("About")} {game.TextOf("Progress")}");
+            game.Tap("Claim");
+            game.Tap("OK");
+        }
+
+        Assert.Equal(["Own 2 shelves 9/2", "Own 4 shelves 9/4", "Own 6 shelves 9/6", "Own 9 shelves 9/9"], shown);
+        Assert.Equal(WindowType.DIY_Shop, game.Window);
     }
 
     [Fact]
