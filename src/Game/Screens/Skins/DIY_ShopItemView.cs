@@ -71,12 +71,9 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
         if (avatarData is not { } skin)
             return;
 
-        // The tag of a skin that a new level has put up for sale is shown until the page is left.
-        if (skin.isNew)
-        {
-            skin.isNew = false;
-            newTag_obj.SetActive(true);
-        }
+        // A skin that a new level has put up for sale is new at its first drawing only.
+        newTag_obj.SetActive(skin.isNew);
+        skin.isNew = false;
 
         var row = skin.Vo;
         if (row.name_Keys.IsNullOrEmpty())
@@ -84,10 +81,7 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
         else
             name_text.SetTerm(row.name_Keys);
 
-        // A locked skin shows its picture too: it is what the hint is about.
-        SpriteConfig.Instance?.SetAvatarSprite(icon_image, skin.uid);
-        spriteToggle.Value = skin.state != AvatarData.State.Owned;
-
+        // A locked skin keeps the picture that its cell was made with: it is not shown before it can be had.
         var isLocked = skin.state == AvatarData.State.Lock;
         lock_image.SceneObject.SetActive(isLocked);
         unLock_obj.SetActive(!isLocked);
@@ -109,6 +103,8 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
         }
 
         buttons.SetActive(skin.state == AvatarData.State.UnLock);
+        spriteToggle.Value = skin.state != AvatarData.State.Owned;
+        SpriteConfig.Instance?.SetAvatarSprite(icon_image, skin.uid);
         ShowOwnedHint();
     }
 
@@ -146,12 +142,6 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
         base.OnCreate();
         newTag_obj.SetActive(false);
         aDBtnState.onClickBtn = _ => OnClickBtn();
-    }
-
-    protected override void OnDeactivate()
-    {
-        base.OnDeactivate();
-        newTag_obj.SetActive(false);
     }
 
     private void ShowOwnedHint() =>

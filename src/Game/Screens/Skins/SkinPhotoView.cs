@@ -10,7 +10,6 @@ namespace NibbleNook.Screens.Skins;
 public sealed class SkinPhotoView : UIWindow
 {
     private const float FlipSeconds = 0.2f, FlySeconds = 0.5f;
-    private const string DateTerm = "Photo/Date";
 
     private static readonly Color Owned = new(0, 1, 0), NotOwned = new(1, 0, 0);
 
@@ -34,18 +33,18 @@ public sealed class SkinPhotoView : UIWindow
     /// <summary>Each child holds the label of one skin's kind.</summary>
     [Required] public Transform title_root = null!;
 
-    /// <summary>0 while the front shows, 1 while the back does.</summary>
-    public int state;
-    public bool isFliping;
-
-    /// <summary>Whether the photo has just been added to the album.</summary>
-    private bool flag;
-
     [Inject] private SkinPhotoComponent photoComponent { get; set; } = null!;
 
     [Inject] private AvatarComponent avatarComponent { get; set; } = null!;
 
+    /// <summary>0 while the front shows, 1 while the back does.</summary>
+    public int state;
+    public bool isFliping;
+
     public SkinPhotoData? photoData { get; private set; }
+
+    /// <summary>Whether the photo has just been added to the album.</summary>
+    private bool flag;
 
     public override void OnShow()
     {
@@ -106,11 +105,7 @@ public sealed class SkinPhotoView : UIWindow
 
         text_lab.SetTerm(row.textID, row.textID);
         name_lab.SetTerm(row.name, row.name);
-        var date = photoData.time;
-        time_lab.SetTerm(DateTerm, [
-            "year", date.Year.ToString(CultureInfo.InvariantCulture),
-            "month", date.Month.ToString(CultureInfo.InvariantCulture),
-            "day", date.Day.ToString(CultureInfo.InvariantCulture)]);
+        time_lab.Value = photoData.time.ToString("d", CultureInfo.CurrentCulture);
     }
 
     /// <summary>Opens the skin shop on the page of the skin's kind.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace NibbleNook.Tests.Game.Screens.Skins;
 
 public class PhotoTests
@@ -49,6 +51,7 @@ public class PhotoTests
 
         game.Tap("Photo2");
         Assert.Equal(("A day at the beach", "Lovely!", false), (game.TextOf("Front/Title"), game.TextOf("Keep"), IsHintShown(game)));
+        Assert.Equal(CollectedOn(2).ToString("d", CultureInfo.CurrentCulture), game.TextOf("Date"));
         game.Tap("Close");
 
         Assert.Equal((WindowType.DIY_Shop, 2), (game.Window, game.Get<SkinPhotoComponent>().photos.Count));
@@ -119,11 +122,26 @@ public class PhotoTests
         Assert.Equal("", PickedCells(game));
     }
 
+    [Fact]
+    public void The_words_on_a_photo_follow_the_language()
+    {
+        using var game = Player.Open(Stage.New, () => Collect(1));
+        OpenPhoto(game, 1);
+        game.Tap("Flip");
+
+        Translations.Language = "zh";
+        Assert.Equal(
+            ("花园派对", "货架", "鲜花推车", "今天没有人过生日，但蛋糕照吃不误。", "真不错！"),
+            (game.TextOf("Front/Title"), game.TextOf("Kinds").Trim(), game.TextOf("Skin1"), game.TextOf("Caption"), game.TextOf("Keep")));
+    }
+
+    private static DateTime CollectedOn(int id) => TimeManager.Now.Date.AddDays(-id);
+
     private static void Collect(int count)
     {
         var album = ViewContext.Get<SkinPhotoComponent>()!;
         for (var id = 1; id <= count; id++)
-            album.AddPhoto(new SkinPhotoData { ID = id, time = TimeManager.Now });
+            album.AddPhoto(new SkinPhotoData { ID = id, time = CollectedOn(id) });
     }
 
     private static void OpenPhoto(Player game, int id)

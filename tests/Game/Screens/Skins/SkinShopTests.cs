@@ -1,3 +1,5 @@
+using NibbleNook.Screens.Skins;
+
 namespace NibbleNook.Tests.Game.Screens.Skins;
 
 public class SkinShopTests
@@ -27,7 +29,22 @@ public class SkinShopTests
         Assert.Equal((before.Item1 - coins, before.Item2 - diamonds), (game.State.CurrentMoney.Value, game.State.Diamond.Value));
         Assert.Equal((WindowType.DIY_Shop, AvatarData.State.Owned), (game.Window, Skin(game).state));
         Assert.Equal((false, true), (game.Sees($"Skin{Cart}/Buttons"), game.Sees($"Skin{Cart}/Owned")));
-        Assert.Contains($"SkinsOutput Type=Shelf{Cart} Way={reported}", game.TakeAnalytics());
+        var analytics = game.TakeAnalytics();
+        Assert.Contains($"SkinsOutput Type=Shelf{Cart} Way={reported}", analytics);
+        Assert.Equal(way == 1, analytics.Contains($"DiamondUsed Type=Skins:Shelf{Cart} Count={diamonds}"));
+    }
+
+    [Fact]
+    public void A_skin_that_waits_among_the_rewards_is_not_paid_for_twice()
+    {
+        using var game = Open(0, 1000);
+        EnterShelves(game);
+        var page = game.Find("Shelf").GetComponent<DIY_ShopView>()!;
+
+        page.OnClickBuy(Skin(game));
+        page.OnClickBuy(Skin(game));
+
+        Assert.Equal((4000, 1), ((int)game.State.CurrentMoney.Value, game.Rewards.rewards.Count));
     }
 
     [Theory]
@@ -94,6 +111,26 @@ public class SkinShopTests
     }
 
     [Fact]
+    public void The_tasks_are_claimed_in_their_order_and_the_row_leaves_after_the_last()
+    {
+        using var game = Player.Open(Stage.Mid);
+        foreach (var skin in game.Get<AvatarComponent>().GetListAvatar(AvatarType.Shelf))
+            game.Get<AvatarComponent>().GetAvatar(skin.uid);
+        EnterShelves(game);
+
+        var shown = new List<string>();
+        while (game.Sees("Shelf/Progress"))
+        {
+            shown.Add($"{game.TextOf("About")} {game.TextOf("Progress")}");
+            game.Tap("Claim");
+            game.Tap("OK");
+        }
+
+        Assert.Equal(["Own 2 shelves 9/2", "Own 4 shelves 9/4", "Own 6 shelves 9/6", "Own 9 shelves 9/9"], shown);
+        Assert.Equal(WindowType.DIY_Shop, game.Window);
+    }
+
+    [Fact]
     public void The_badge_shows_while_a_skin_is_for_sale()
     {
         using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().Level.Value = 4);
@@ -104,6 +141,39 @@ public class SkinShopTests
 
         game.Get<AvatarComponent>().GetAvatar(407);
         Assert.False(game.Sees("SkinsBadge"));
+    }
+
+    [Fact]
+    public void A_skin_put_up_for_sale_is_new_at_the_first_showing_of_its_page_only()
+    {
+        using var game = Player.Open(Stage.Mid);
+        game.Get<AvatarComponent>().UnLockAvatar(9);
+        game.Get<AvatarComponent>().UnLockAvatar(AvatarData.UidOf(AvatarType.Table, 9));
+        EnterShelves(game);
+        Assert.Equal((true, false), (game.Sees("Skin9/New"), game.Sees("Skin8/New")));
+
+        game.Tap("TableTab");
+        Assert.True(game.Sees("Table/Skin9/New"));
+        game.Tap("ShelfTab");
+        Assert.False(game.Sees("Shelf/Skin9/New"));
+        game.Dismiss();
+        game.Tap("Skins");
+        game.Tap("TableTab");
+        Assert.False(game.Sees("Table/Skin9/New"));
+    }
+
+    [Fact]
+    public void A_locked_skin_is_not_pictured_and_tells_the_level_that_unlocks_it()
+    {
+        using var game = Player.Open(Stage.Mid);
+        EnterShelves(game);
+        game.Tap("TableTab");
+
+        // The tree-stump table is for sale, the wafer table is won with a store level, the ice table with a player level.
+        var cells = new[] { 7, 4, 8 }.Select(number => game.Find($"Table/Skin{number}").GetComponent<DIY_ShopItemView>()!);
+        Assert.Equal(
+            [("WoodlandTable", false, 14), ("Question", true, -1), ("Question", true, 19)],
+            cells.Select(cell => (cell.icon_image.Sprite!.Name.Split('/')[^1], cell.lock_image.SceneObject.Active, cell.GetUnlockLevel())));
     }
 
     private static Player Open(int way, double price) => Player.Open(
