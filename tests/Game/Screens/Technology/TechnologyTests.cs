@@ -51,6 +51,19 @@ public class TechnologyTests
     }
 
     [Fact]
+    public void The_names_and_the_words_of_the_levels_follow_a_change_of_language_while_the_tab_is_open()
+    {
+        using var game = Player.Open(Stage.New);
+        game.Tap("Technology");
+
+        Translations.Language = "zh";
+
+        var words = Translations.Find("Technology/PriceTags/About");
+        Assert.Equal((Translations.Find("Technology/PriceTags"), words, words),
+            (game.TextOf("Details/Name"), game.TextOf("Details/About"), game.TextOf("Cells/item0/About")));
+    }
+
+    [Fact]
     public void A_card_of_the_strip_buys_only_the_next_level_of_its_track_and_only_with_enough_coins()
     {
         using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 4_000);
