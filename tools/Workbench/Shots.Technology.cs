@@ -15,6 +15,7 @@ public static partial class Shots
         }, () => OwnTechnology(earnings: 2, discount: 1)),
         Played("Menu-Technology-Done", Stage.Late, game => game.Tap("Technology"), () => OwnTechnology(earnings: 5, discount: 3)),
         Played("Menu-TechnologyBar", Stage.Mid, ShowTheTechnologyBar, () => OwnTechnology(earnings: 2, discount: 1)),
+        Played("Store-Keepsake", Stage.Early, game => game.Tap("Store"), () => OwnTechnology(earnings: 0, discount: 3)),
     ];
 
     private static void OwnTechnology(int earnings, int discount)

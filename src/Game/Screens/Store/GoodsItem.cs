@@ -9,7 +9,7 @@ public abstract class GoodsItem : View, IClickReceiver
     [Required] public Text cost = null!;
     [Required] public Image elementSprite = null!, eleShadow = null!;
 
-    /// <summary>The discount's tag.</summary>
+    /// <summary>A tag by the price: what the row says of it is the subclass's.</summary>
     [Required] public Image tagSprite = null!;
 
     /// <summary>Strikes the price out.</summary>
@@ -50,16 +50,19 @@ public abstract class GoodsItem : View, IClickReceiver
         level.Value = TextConfig.GetLevelCaption(goods.level);
     }
 
-    /// <summary>A snack that is free has its price in coins, which is never red and has no discount's tag.</summary>
-    protected void ShowPrice(Goods goods, BuyType way, TechnologyValue? discount)
+    /// <summary>The discount's tag of a technology level, if it has one.</summary>
+    protected static Sprite? TagOf(TechnologyValue? discount) =>
+        discount is null ? null : SpriteConfig.Instance?.ShopAtlas.Find(discount.TagName);
+
+    /// <summary>A snack that is free has its price in coins, which is never red and has no tag.</summary>
+    protected void ShowPrice(Goods goods, BuyType way, Sprite? tag)
     {
         if (way == BuyType.Dimond)
             Price.SetValue(BuyType.Dimond, goods.Vo.sanckDemond, setColor: true);
         else
             Price.SetValue(BuyType.Glod, StoreComponent.GetGoodsPrice(goods), setColor: way == BuyType.Glod);
 
-        var tags = SpriteConfig.Instance?.ShopAtlas;
-        ShowOrHide(tagSprite, way == BuyType.Glod && discount is not null ? tags?.Find(discount.TagName) : null);
+        ShowOrHide(tagSprite, way == BuyType.Glod ? tag : null);
     }
 
     private static void ShowOrHide(Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);

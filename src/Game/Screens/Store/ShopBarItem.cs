@@ -92,7 +92,7 @@ public sealed class ShopBarItem : GoodsItem
     {
         buyType = way;
         ShowSnack(goods);
-        ShowPrice(goods, way, StoreComponent.CurrentInfo.DiscountVo);
+        ShowPrice(goods, way, TagOf(StoreComponent.CurrentInfo.DiscountVo));
         SetBuyTypeIcon(buyType_image, way);
         (buyType_image.Enabled, redLine.Enabled) = (way != BuyType.Guide, false);
         cost.Transform.LocalPosition = way == BuyType.Guide ? new Vector3(0, cost_pos.Y, 0) : cost_pos;

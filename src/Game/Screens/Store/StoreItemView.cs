@@ -16,6 +16,12 @@ public sealed class StoreItemView : GoodsItem
     [Required] public Image icon = null!;
     [Required] public Image selectImage = null!, freeTag = null!, newTag = null!;
 
+    /// <summary>
+    /// The badges of the discount keepsakes, by level from the first. Owning one cuts no price, so the row wears it as
+    /// a badge: a price tag there would promise a discount that is not in the price.
+    /// </summary>
+    [Required] public Sprite[] keepsakeSprites = [];
+
     private StoreView? storeView;
 
     public void SetData(Goods data, StoreView storeView)
@@ -52,11 +58,16 @@ public sealed class StoreItemView : GoodsItem
 
     protected override void Choose(Goods goods) => storeView?.SelectCurElement(goods);
 
+    /// <summary>A level beyond the badges wears the last one.</summary>
+    private Sprite? KeepsakeBadge() => TechnologyComponent.GetCurTechnologyVo(TechnologyType.Discount) is { } owned
+        ? keepsakeSprites.ElementAtOrDefault(Math.Min(owned.Level, keepsakeSprites.Length) - 1)
+        : null;
+
     private void ShowOffer(Goods goods, BuyType way)
     {
         TextConfig.SetSnacksTerm(_name, goods.level);
         ShowSnack(goods);
-        ShowPrice(goods, way, TechnologyComponent.GetCurTechnologyVo(TechnologyType.Discount));
+        ShowPrice(goods, way, KeepsakeBadge());
         SetBuyTypeIcon(icon, way == BuyType.Dimond ? BuyType.Dimond : BuyType.Glod);
         redLine.Enabled = way == BuyType.AdReward;
         freeTag.SceneObject.SetActive(way == BuyType.AdReward);

@@ -49,7 +49,7 @@ public sealed class TechnologyItemView : View, IClickReceiver
         }
 
         SpriteConfig.Instance?.SetSprite(iconImage, data);
-        des.Value = data.Buffdesc;
+        TextConfig.SetTextTerm(des, data.Buff_desc, data.Buffdesc);
         var isOwned = TechnologyComponent.IsOwned(data);
         if (!isOwned)
             Price.SetValue(BuyType.Glod, data.BuffPrice, setColor: true);

@@ -46,7 +46,10 @@ public sealed class TechnologyView : View
         UpdateSelect();
         level.Value = TextConfig.GetLevelCaption(row.Level);
         SpriteConfig.Instance?.SetSprite(iconImage, row);
-        (des.Value, name_lab.Value) = (row.Buffdesc, row.Name);
+
+        // By their terms, so that the words follow a change of language.
+        TextConfig.SetTextTerm(des, row.Buff_desc, row.Buffdesc);
+        TextConfig.SetTextTerm(name_lab, row.Buff_name, row.Name);
 
         var isOwned = TechnologyComponent.IsOwned(row);
         if (!isOwned)

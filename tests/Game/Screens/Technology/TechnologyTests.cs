@@ -1,3 +1,4 @@
+using NibbleNook.Screens.Store;
 using NibbleNook.Screens.Technology;
 
 namespace NibbleNook.Tests.Game.Screens.Technology;
@@ -50,6 +51,19 @@ public class TechnologyTests
     }
 
     [Fact]
+    public void The_names_and_the_words_of_the_levels_follow_a_change_of_language_while_the_tab_is_open()
+    {
+        using var game = Player.Open(Stage.New);
+        game.Tap("Technology");
+
+        Translations.Language = "zh";
+
+        var words = Translations.Find("Technology/PriceTags/About");
+        Assert.Equal((Translations.Find("Technology/PriceTags"), words, words),
+            (game.TextOf("Details/Name"), game.TextOf("Details/About"), game.TextOf("Cells/item0/About")));
+    }
+
+    [Fact]
     public void A_card_of_the_strip_buys_only_the_next_level_of_its_track_and_only_with_enough_coins()
     {
         using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 4_000);
@@ -97,10 +111,35 @@ public class TechnologyTests
         Assert.Equal(["-5% Tag1", "-7% Tag2", "-15% Tag3", "-20% Tag4", "-40% Tag5"], shown);
     }
 
+    [Fact]
+    public void A_discount_keepsake_cuts_no_price_and_the_store_rows_wear_it_as_a_badge_not_as_a_price_tag()
+    {
+        using var game = Player.Open(Stage.Early, () => Base.GetModule<StateModel>().CurrentMoney.Value = 10_000);
+        Assert.Equal(("20.0", null), Row(game));
+
+        game.Tap("Technology");
+        game.Tap("Cells/item1");
+        game.Tap("Buy");
+        game.Dismiss();
+
+        Assert.Equal((1, ("20.0", "Keepsake1")), (Level(game, TechnologyType.Discount), Row(game)));
+    }
+
     private static void Own(int earnings, int discount)
     {
         var levels = ViewContext.Get<TechnologyComponent>()!.curLevels;
         (levels[TechnologyType.Earnings], levels[TechnologyType.Discount]) = (earnings, discount);
+    }
+
+    /// <summary>The first row of the store: its price, and the picture of its tag if it wears one.</summary>
+    private static (string Cost, string? Tag) Row(Player game)
+    {
+        game.Tap("Store");
+        game.App.Run(0.3f);
+        var row = game.Find("Rows/item0").GetComponent<StoreItemView>()!;
+        var shown = (row.cost.Value, row.tagSprite.Enabled ? row.tagSprite.Sprite?.Name : null);
+        game.Dismiss();
+        return shown;
     }
 
     private static string Name(TechnologyValue row) =>

@@ -34,6 +34,26 @@ public class UnlockTests
         Assert.Equal(WindowType.ShopLevelUp, game.Window);
     }
 
+    [Fact]
+    public void A_feature_that_opens_while_another_window_is_up_is_announced_only_back_on_the_main_screen()
+    {
+        using var game = Player.Open(Stage.Early);
+        var announced = 0;
+        Player.On(ViewEvent.OnNewUIOpen, () => announced++);
+        Assert.Equal("Lv.6", game.TextOf("PrizesLocked"));
+        game.Tap("Technology");
+
+        game.Get<UnLockComponent>().SetUnlock(UnlockType.Lottery);
+        game.Host.Run(5);
+        Assert.Equal((WindowType.Menu, false, 0), (game.Window, game.Sees("Unveiling"), announced));
+
+        game.Dismiss();
+        game.Host.Run(0.5f);
+        Assert.Equal(("Prize wheel", false, 0), (game.TextOf("Unveiling/Name"), game.Sees("Prizes/PrizesLocked"), announced));
+        game.Host.Run(5);
+        Assert.Equal((1, false), (announced, game.Find("Prizes").GetComponentInChildren<GreySpriteToggle>()!.Value));
+    }
+
     [Theory]
     [InlineData("ready", true)]
     [InlineData("poor", false)]
