@@ -6,7 +6,7 @@ namespace NibbleNook.Screens.Events;
 /// <summary>The random gift-box event: four boxed snacks for an advert or diamonds, or one box to open for nothing.</summary>
 public sealed class BoxEventView : UIWindow
 {
-    public const int DiamondPrice = 3;
+    public const int DiamondPrice = EventOffer.DiamondPrice;
     public const int Boxes = 4;
     private const string Offer = "BoxEvent";
 
@@ -31,11 +31,8 @@ public sealed class BoxEventView : UIWindow
 
     public void DiamondBuy()
     {
-        if (!stateModel.MinusDiamond(DiamondPrice))
-            return;
-
-        AnalysisManager.Instance.Event("DiamondUsed", "Type", Offer, "Count", DiamondPrice);
-        GetReward();
+        if (EventOffer.PayDiamonds(stateModel, Offer))
+            GetReward();
     }
 
     public void GetReward()

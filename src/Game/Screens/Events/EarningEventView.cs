@@ -6,7 +6,7 @@ namespace NibbleNook.Screens.Events;
 /// <summary>The random earnings event: a coin rush for an advert or diamonds.</summary>
 public sealed class EarningEventView : UIWindow
 {
-    public const int DiamondPrice = 3;
+    public const int DiamondPrice = EventOffer.DiamondPrice;
     private const string Offer = "EarningEvent";
 
     [Required] public Text diamondText = null!;
@@ -22,11 +22,8 @@ public sealed class EarningEventView : UIWindow
 
     public void DiamondBuy()
     {
-        if (!stateModel.MinusDiamond(DiamondPrice))
-            return;
-
-        AnalysisManager.Instance.Event("DiamondUsed", "Type", Offer, "Count", DiamondPrice);
-        GetReward();
+        if (EventOffer.PayDiamonds(stateModel, Offer))
+            GetReward();
     }
 
     public void GetReward()

@@ -31,9 +31,6 @@ public sealed class TechnologyBarItem : GameBehaviour, IClickReceiver
 
     [Inject] private TechnologyComponent TechnologyComponent { get; set; } = null!;
 
-    private PriceTextCtr Price => field ??= cost.GetComponent<PriceTextCtr>()
-        ?? throw new InvalidOperationException("The cost's label needs a PriceTextCtr.");
-
     public void SetData(TechnologyValue row)
     {
         data = row;
@@ -63,11 +60,7 @@ public sealed class TechnologyBarItem : GameBehaviour, IClickReceiver
         store_Lab.SceneObject.SetActive(storeLevel > 0);
         store_Lab.SetTerm("Technology/ComesWith", ["level", storeLevel.ToString(CultureInfo.InvariantCulture)]);
 
-        var isOwned = TechnologyComponent.IsOwned(data);
-        if (!isOwned)
-            Price.SetValue(BuyType.Glod, data.BuffPrice, setColor: true);
-        cost.SceneObject.SetActive(!isOwned);
-        ownedLab.SceneObject.SetActive(isOwned);
+        TechnologyRows.ShowPriceOrOwned(data, TechnologyComponent.IsOwned(data), cost, ownedLab);
     }
 
     public void OnPointerClick(PointerEvent pointer)
@@ -81,7 +74,7 @@ public sealed class TechnologyBarItem : GameBehaviour, IClickReceiver
 
     protected override void Validate()
     {
-        _ = Price;
+        _ = TechnologyRows.PriceOf(cost);
         if (discount_sprite_map.Length != discount_sprites.Length)
             throw new InvalidOperationException("A technology card needs one threshold for each discount picture.");
     }

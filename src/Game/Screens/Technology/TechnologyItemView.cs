@@ -24,9 +24,6 @@ public sealed class TechnologyItemView : View, IClickReceiver
 
     [Inject] private TechnologyComponent TechnologyComponent { get; set; } = null!;
 
-    private PriceTextCtr Price => field ??= cost.GetComponent<PriceTextCtr>()
-        ?? throw new InvalidOperationException("The cost's label needs a PriceTextCtr.");
-
     public void SetData(TechnologyValue row, Action<TechnologyValue> onClick)
     {
         (data, this.onClick) = (row, onClick);
@@ -50,11 +47,7 @@ public sealed class TechnologyItemView : View, IClickReceiver
 
         SpriteConfig.Instance?.SetSprite(iconImage, data);
         TextConfig.SetTextTerm(des, data.Buff_desc, data.Buffdesc);
-        var isOwned = TechnologyComponent.IsOwned(data);
-        if (!isOwned)
-            Price.SetValue(BuyType.Glod, data.BuffPrice, setColor: true);
-        cost.SceneObject.SetActive(!isOwned);
-        ownedLab.SceneObject.SetActive(isOwned);
+        TechnologyRows.ShowPriceOrOwned(data, TechnologyComponent.IsOwned(data), cost, ownedLab);
     }
 
     public void SetSelect(bool selected)
@@ -72,5 +65,5 @@ public sealed class TechnologyItemView : View, IClickReceiver
             onClick?.Invoke(data);
     }
 
-    protected override void Validate() => _ = Price;
+    protected override void Validate() => _ = TechnologyRows.PriceOf(cost);
 }

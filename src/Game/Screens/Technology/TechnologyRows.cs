@@ -24,6 +24,21 @@ public static class TechnologyRows
         Tables.StoreLevels.FirstOrDefault(level =>
             row.Level == ((TechnologyType)row.BuffName1 == TechnologyType.Earnings ? level.EarningLv : level.DiscountLv))?.id ?? 0;
 
+    /// <summary>Shows a level's coin price while it can still be bought, and "owned" once it has been.</summary>
+    /// <param name="cost">A label with a <see cref="PriceTextCtr"/>.</param>
+    public static void ShowPriceOrOwned(TechnologyValue row, bool isOwned, Text cost, Text owned)
+    {
+        if (!isOwned)
+            PriceOf(cost).SetValue(BuyType.Glod, row.BuffPrice, setColor: true);
+
+        cost.SceneObject.SetActive(!isOwned);
+        owned.SceneObject.SetActive(isOwned);
+    }
+
+    /// <exception cref="InvalidOperationException">The label has no <see cref="PriceTextCtr"/>.</exception>
+    public static PriceTextCtr PriceOf(Text cost) =>
+        cost.GetComponent<PriceTextCtr>() ?? throw new InvalidOperationException("The cost's label needs a PriceTextCtr.");
+
     private static IEnumerable<TechnologyValue> Of(TechnologyType track) =>
         Tables.Technology.Where(row => row.BuffName1 == (int)track);
 }
