@@ -33,7 +33,7 @@ public sealed class AutoMergeView : UIWindow
 
         buffComponent.AddBuff(BuffId.AutoMerge);
         OnClick();
-        AnalysisManager.Instance.Event("DiamondUsed", "Type", Offer, "Count", Price);
+        StateModel.ReportDiamondsUsed(Offer, Price);
     }
 
     public void OnClickGuideBtn()

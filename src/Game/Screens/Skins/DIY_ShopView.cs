@@ -91,7 +91,7 @@ public sealed class DIY_ShopView : View
             case 1 when StateModel.MinusDiamond(DiamondPrice(row)):
                 AddAvatar(data);
                 ReportSale(data, "钻石");
-                AnalysisManager.Instance.Event("DiamondUsed", "Type", "Skins:" + data.ReportedName, "Count", DiamondPrice(row));
+                StateModel.ReportDiamondsUsed("Skins:" + data.ReportedName, DiamondPrice(row));
                 break;
             case 2:
                 ADInterface.Instance?.ShowRewardedVideo(Offer, () =>
