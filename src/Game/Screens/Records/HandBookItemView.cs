@@ -3,8 +3,6 @@ namespace NibbleNook.Screens.Records;
 /// <summary>A cell of the handbook: one snack level. A tap selects it.</summary>
 public sealed class HandBookItemView : View, IClickReceiver
 {
-    private const float SelectedScale = 1.02f, SelectSeconds = 0.2f;
-
     /// <summary>The face that a cell never shows, if it has one, and the one that it does.</summary>
     public SceneObject? bg0;
     [Required] public SceneObject bg1 = null!;
@@ -47,14 +45,7 @@ public sealed class HandBookItemView : View, IClickReceiver
         level.Value = TextConfig.GetLevelCaption(elemt.Vo.id);
     }
 
-    public void SetSelect(bool value)
-    {
-        if (selectImage.Enabled == value)
-            return;
-
-        selectImage.Enabled = value;
-        bg1.Transform.TweenScale(value ? SelectedScale : 1, SelectSeconds);
-    }
+    public void SetSelect(bool value) => CellSelection.Show(selectImage, bg1.Transform, value);
 
     public void OnPointerClick(PointerEvent pointer)
     {
