@@ -39,8 +39,8 @@ public sealed class HandBookItemView : View, IClickReceiver
 
         bg0?.SetActive(false);
         bg1.SetActive(true);
-        ShowOrHide(elementSprite, spriteAtlas?.Find(elemt.Vo.IconName));
-        ShowOrHide(eleShadow, spriteAtlas?.Find(elemt.Vo.ShadowName));
+        elementSprite.ShowOrHide(spriteAtlas?.Find(elemt.Vo.IconName));
+        eleShadow.ShowOrHide(spriteAtlas?.Find(elemt.Vo.ShadowName));
         img_star.SetActive(elemt.quality == QualityType.Advance);
         level.Value = TextConfig.GetLevelCaption(elemt.Vo.id);
     }
@@ -54,6 +54,4 @@ public sealed class HandBookItemView : View, IClickReceiver
     }
 
     public void UpdateNewTagState() => newTag?.SceneObject.SetActive(StoreComponent.newElementFlag == elemt?.level);
-
-    private static void ShowOrHide(Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
 }

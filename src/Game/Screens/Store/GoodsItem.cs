@@ -45,8 +45,8 @@ public abstract class GoodsItem : View, IClickReceiver
 
     protected void ShowSnack(Goods goods)
     {
-        ShowOrHide(elementSprite, spriteAtlas?.Find(goods.Vo.IconName));
-        ShowOrHide(eleShadow, spriteAtlas?.Find(goods.Vo.ShadowName));
+        elementSprite.ShowOrHide(spriteAtlas?.Find(goods.Vo.IconName));
+        eleShadow.ShowOrHide(spriteAtlas?.Find(goods.Vo.ShadowName));
         level.Value = TextConfig.GetLevelCaption(goods.level);
     }
 
@@ -62,8 +62,6 @@ public abstract class GoodsItem : View, IClickReceiver
         else
             Price.SetValue(BuyType.Glod, StoreComponent.GetGoodsPrice(goods), setColor: way == BuyType.Glod);
 
-        ShowOrHide(tagSprite, way == BuyType.Glod ? tag : null);
+        tagSprite.ShowOrHide(way == BuyType.Glod ? tag : null);
     }
-
-    private static void ShowOrHide(Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
 }
