@@ -28,7 +28,7 @@ public sealed class PriceTextCtr : GameBehaviour
 
     private bool CanPay => stateModel is null || type switch
     {
-        BuyType.Glod => stateModel.CurrentMoney.Value >= new BigInteger(value),
+        BuyType.Glod => stateModel.HasMoney(value),
         BuyType.Dimond => stateModel.Diamond.Value >= value,
         _ => true,
     };
