@@ -76,10 +76,7 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
         skin.isNew = false;
 
         var row = skin.Vo;
-        if (row.name_Keys.IsNullOrEmpty())
-            name_text.Value = row.Name;
-        else
-            name_text.SetTerm(row.name_Keys);
+        name_text.SetTerm(row.name_Keys, row.Name);
 
         // A locked skin keeps the picture that its cell was made with: it is not shown before it can be had.
         var isLocked = skin.state == AvatarData.State.Lock;
