@@ -57,8 +57,7 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
 
     private bool IsSelected => tag_image.SceneObject.Active;
 
-    private PriceTextCtr Price => field ??= price_Text.GetComponent<PriceTextCtr>()
-        ?? throw new InvalidOperationException("The price's label needs a PriceTextCtr.");
+    private PriceTextCtr Price => field ??= PriceTextCtr.Of(price_Text);
 
     public void SetData(AvatarData data, Action<AvatarData> onClickSelect, Action<AvatarData> onClickBuy)
     {

@@ -27,8 +27,7 @@ public abstract class GoodsItem : View, IClickReceiver
 
     private static SpriteAtlas? spriteAtlas => SpriteConfig.Instance?.ElementAtlas;
 
-    private PriceTextCtr Price => field ??= cost.GetComponent<PriceTextCtr>()
-        ?? throw new InvalidOperationException("The cost's label needs a PriceTextCtr.");
+    private PriceTextCtr Price => field ??= PriceTextCtr.Of(cost);
 
     public void SetBuyTypeIcon(Image icon, BuyType buyType) => icon.Sprite = buyTypeSprites[(int)buyType];
 

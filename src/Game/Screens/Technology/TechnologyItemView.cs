@@ -56,5 +56,5 @@ public sealed class TechnologyItemView : View, IClickReceiver
             onClick?.Invoke(data);
     }
 
-    protected override void Validate() => _ = TechnologyRows.PriceOf(cost);
+    protected override void Validate() => _ = PriceTextCtr.Of(cost);
 }

@@ -33,6 +33,11 @@ public sealed class PriceTextCtr : GameBehaviour
         _ => true,
     };
 
+    /// <summary>The price on a label that is made to show one.</summary>
+    /// <exception cref="InvalidOperationException">The label has no <see cref="PriceTextCtr"/>.</exception>
+    public static PriceTextCtr Of(Text label) =>
+        label.GetComponent<PriceTextCtr>() ?? throw new InvalidOperationException("A price's label needs a PriceTextCtr.");
+
     /// <summary>Remembers the label's own colour, the first time.</summary>
     public void Init()
     {
