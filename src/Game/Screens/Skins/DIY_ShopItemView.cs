@@ -3,7 +3,8 @@ namespace NibbleNook.Screens.Skins;
 /// <summary>A skin's cell in the skin shop: locked with its hint, for sale with its price, owned, or in use.</summary>
 public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
 {
-    private const int ByCoins = 0, ByDiamonds = 1, ByAdvert = 2;
+    /// <summary>The ways to buy a skin, as its row numbers them.</summary>
+    internal const int ByCoins = 0, ByDiamonds = 1, ByAdvert = 2;
 
     [Required] public Image icon_image = null!;
 
