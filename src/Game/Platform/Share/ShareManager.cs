@@ -54,58 +54,19 @@ public sealed class ShareManager : Behaviour
         if (callBackDic.GetValueOrDefault(id) is { } callBack)
             EngineLog.Guard(callBack, state);
 
-        var result = response.Result;
-        switch (state)
-        {
-            case ShareResponseState.Cancel:
-                EngineLog.Info("share cancel !");
-                break;
-            case ShareResponseState.Fail:
-                EngineLog.Info("share fail! " + Failure(result));
-                break;
-            case ShareResponseState.Success:
-                EngineLog.Info("share result :" + JsonSerializer.Serialize(result));
-                TellWhereItWent(result);
-                break;
-        }
+        Log("share", response, withResult: true);
+        if (state == ShareResponseState.Success)
+            TellWhereItWent(response.Result);
 
         callBackDic.Remove(id);
         Base.Dispatch(Evnet.OnShareResponse, id, state);
     }
 
     /// <summary>The game never asks to sign in, so this only says how it went.</summary>
-    public void AuthResultHandler(ShareResponse response)
-    {
-        switch (response.State)
-        {
-            case ShareResponseState.Cancel:
-                EngineLog.Info("authorize cancel !");
-                break;
-            case ShareResponseState.Fail:
-                EngineLog.Info("authorize fail! " + Failure(response.Result));
-                break;
-            case ShareResponseState.Success:
-                EngineLog.Info("authorize success !");
-                break;
-        }
-    }
+    public void AuthResultHandler(ShareResponse response) => Log("authorize", response, withResult: false);
 
     /// <summary>The game never asks what the platform knows of the player, so this only says how it went.</summary>
-    public void GetUserInfoResultHandler(ShareResponse response)
-    {
-        switch (response.State)
-        {
-            case ShareResponseState.Cancel:
-                EngineLog.Info("get user info cancel !");
-                break;
-            case ShareResponseState.Fail:
-                EngineLog.Info("get user info fail! " + Failure(response.Result));
-                break;
-            case ShareResponseState.Success:
-                EngineLog.Info("get user info result :" + JsonSerializer.Serialize(response.Result));
-                break;
-        }
-    }
+    public void GetUserInfoResultHandler(ShareResponse response) => Log("get user info", response, withResult: true);
 
     protected override void OnCreate()
     {
@@ -126,8 +87,27 @@ public sealed class ShareManager : Behaviour
         sharePackage.UserInfoResponded -= GetUserInfoResultHandler;
     }
 
-    private static string Failure(IReadOnlyDictionary<string, string> result) =>
-        $"throwable stack = {result.GetValueOrDefault("stack")}; error msg = {result.GetValueOrDefault("msg")}";
+    /// <param name="withResult">Whether a success writes out what the package answered.</param>
+    private static void Log(string request, ShareResponse response, bool withResult)
+    {
+        var result = response.Result;
+        switch (response.State)
+        {
+            case ShareResponseState.Cancel:
+                EngineLog.Info($"{request} cancel !");
+                break;
+            case ShareResponseState.Fail:
+                EngineLog.Info($"{request} fail! throwable stack = {result.GetValueOrDefault("stack")}; "
+                    + $"error msg = {result.GetValueOrDefault("msg")}");
+                break;
+            case ShareResponseState.Success when withResult:
+                EngineLog.Info($"{request} result :{JsonSerializer.Serialize(result)}");
+                break;
+            case ShareResponseState.Success:
+                EngineLog.Info($"{request} success !");
+                break;
+        }
+    }
 
     /// <summary>A package that keeps the picture on the machine says where, and the player should know.</summary>
     private static void TellWhereItWent(IReadOnlyDictionary<string, string> result)

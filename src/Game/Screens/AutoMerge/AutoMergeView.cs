@@ -20,27 +20,18 @@ public sealed class AutoMergeView : UIWindow
 
     private static int Price => Tables.Buffs.Row(BuffId.AutoMerge).BuffPrice;
 
-    public void OnClickFreeBtn() => ADInterface.Instance?.ShowRewardedVideo(Offer, () =>
-    {
-        buffComponent.AddBuff(BuffId.AutoMerge);
-        OnClick();
-    });
+    public void OnClickFreeBtn() => ADInterface.Instance?.ShowRewardedVideo(Offer, Grant);
 
     public void OnClickDiamondBtn()
     {
         if (!stateModel.MinusDiamond(Price))
             return;
 
-        buffComponent.AddBuff(BuffId.AutoMerge);
-        OnClick();
-        AnalysisManager.Instance.Event("DiamondUsed", "Type", Offer, "Count", Price);
+        Grant();
+        StateModel.ReportDiamondsUsed(Offer, Price);
     }
 
-    public void OnClickGuideBtn()
-    {
-        buffComponent.AddBuff(BuffId.AutoMerge);
-        OnClick();
-    }
+    public void OnClickGuideBtn() => Grant();
 
     public void OnClick() => UIManager.Instance?.CloseView(this);
 
@@ -65,5 +56,11 @@ public sealed class AutoMergeView : UIWindow
     {
         base.OnActivate();
         diamondBtn.SetActive(aDBtnState.RefreshStatus() != ADBtnStateComponent.BtnState.Guide);
+    }
+
+    private void Grant()
+    {
+        buffComponent.AddBuff(BuffId.AutoMerge);
+        OnClick();
     }
 }

@@ -11,7 +11,7 @@ internal static class EventOffer
         if (!wallet.MinusDiamond(DiamondPrice))
             return false;
 
-        AnalysisManager.Instance.Event("DiamondUsed", "Type", offer, "Count", DiamondPrice);
+        StateModel.ReportDiamondsUsed(offer, DiamondPrice);
         return true;
     }
 }

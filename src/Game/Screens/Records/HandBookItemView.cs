@@ -3,8 +3,6 @@ namespace NibbleNook.Screens.Records;
 /// <summary>A cell of the handbook: one snack level. A tap selects it.</summary>
 public sealed class HandBookItemView : View, IClickReceiver
 {
-    private const float SelectedScale = 1.02f, SelectSeconds = 0.2f;
-
     /// <summary>The face that a cell never shows, if it has one, and the one that it does.</summary>
     public SceneObject? bg0;
     [Required] public SceneObject bg1 = null!;
@@ -41,20 +39,13 @@ public sealed class HandBookItemView : View, IClickReceiver
 
         bg0?.SetActive(false);
         bg1.SetActive(true);
-        ShowOrHide(elementSprite, spriteAtlas?.Find(elemt.Vo.IconName));
-        ShowOrHide(eleShadow, spriteAtlas?.Find(elemt.Vo.ShadowName));
+        elementSprite.ShowOrHide(spriteAtlas?.Find(elemt.Vo.IconName));
+        eleShadow.ShowOrHide(spriteAtlas?.Find(elemt.Vo.ShadowName));
         img_star.SetActive(elemt.quality == QualityType.Advance);
         level.Value = TextConfig.GetLevelCaption(elemt.Vo.id);
     }
 
-    public void SetSelect(bool value)
-    {
-        if (selectImage.Enabled == value)
-            return;
-
-        selectImage.Enabled = value;
-        bg1.Transform.TweenScale(value ? SelectedScale : 1, SelectSeconds);
-    }
+    public void SetSelect(bool value) => CellSelection.Show(selectImage, bg1.Transform, value);
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -63,6 +54,4 @@ public sealed class HandBookItemView : View, IClickReceiver
     }
 
     public void UpdateNewTagState() => newTag?.SceneObject.SetActive(StoreComponent.newElementFlag == elemt?.level);
-
-    private static void ShowOrHide(Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
 }

@@ -1,11 +1,10 @@
+using NibbleNook.Screens.Store;
+
 namespace NibbleNook.Screens.Records;
 
 /// <summary>The handbook: every snack level that has ever been on the table, and the details of the selected one.</summary>
 public sealed class HandBookView : UIWindow
 {
-    /// <summary>Even the humblest snack has something to show.</summary>
-    private const float ShortestBar = 0.1f;
-
     [Required] public Text nameLab = null!, levelLab = null!;
     [Required] public Image shadow = null!, sprite = null!;
     [Required] public SliderGroup charm = null!, earning = null!;
@@ -76,7 +75,7 @@ public sealed class HandBookView : UIWindow
         SpriteConfig.Instance?.SetSprite(goods, sprite, shadow);
         levelLab.Value = TextConfig.GetLevelCaption(goods.level);
         TextConfig.SetSnacksTerm(nameLab, goods.level);
-        (charm.value, earning.value) = (Math.Max(ShortestBar, goods.Vo.CharmUp), Math.Max(ShortestBar, goods.Vo.EarningUp));
+        StoreView.ShowBars(goods, charm, earning);
     }
 
     protected override void OnActivate()

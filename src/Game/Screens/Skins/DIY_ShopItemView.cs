@@ -3,7 +3,8 @@ namespace NibbleNook.Screens.Skins;
 /// <summary>A skin's cell in the skin shop: locked with its hint, for sale with its price, owned, or in use.</summary>
 public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
 {
-    private const int ByCoins = 0, ByDiamonds = 1, ByAdvert = 2;
+    /// <summary>The ways to buy a skin, as its row numbers them.</summary>
+    internal const int ByCoins = 0, ByDiamonds = 1, ByAdvert = 2;
 
     [Required] public Image icon_image = null!;
 
@@ -57,8 +58,7 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
 
     private bool IsSelected => tag_image.SceneObject.Active;
 
-    private PriceTextCtr Price => field ??= price_Text.GetComponent<PriceTextCtr>()
-        ?? throw new InvalidOperationException("The price's label needs a PriceTextCtr.");
+    private PriceTextCtr Price => field ??= PriceTextCtr.Of(price_Text);
 
     public void SetData(AvatarData data, Action<AvatarData> onClickSelect, Action<AvatarData> onClickBuy)
     {
@@ -76,10 +76,7 @@ public sealed class DIY_ShopItemView : GameBehaviour, IClickReceiver
         skin.isNew = false;
 
         var row = skin.Vo;
-        if (row.name_Keys.IsNullOrEmpty())
-            name_text.Value = row.Name;
-        else
-            name_text.SetTerm(row.name_Keys);
+        name_text.SetTerm(row.name_Keys, row.Name);
 
         // A locked skin keeps the picture that its cell was made with: it is not shown before it can be had.
         var isLocked = skin.state == AvatarData.State.Lock;

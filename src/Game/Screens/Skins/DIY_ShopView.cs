@@ -84,16 +84,16 @@ public sealed class DIY_ShopView : View
         var row = data.Vo;
         switch (row.BuyType)
         {
-            case 0 when StateModel.MinusMoney(row.Price):
+            case DIY_ShopItemView.ByCoins when StateModel.MinusMoney(row.Price):
                 AddAvatar(data);
                 ReportSale(data, "金币");
                 break;
-            case 1 when StateModel.MinusDiamond(DiamondPrice(row)):
+            case DIY_ShopItemView.ByDiamonds when StateModel.MinusDiamond(DiamondPrice(row)):
                 AddAvatar(data);
                 ReportSale(data, "钻石");
-                AnalysisManager.Instance.Event("DiamondUsed", "Type", "Skins:" + data.ReportedName, "Count", DiamondPrice(row));
+                StateModel.ReportDiamondsUsed("Skins:" + data.ReportedName, DiamondPrice(row));
                 break;
-            case 2:
+            case DIY_ShopItemView.ByAdvert:
                 ADInterface.Instance?.ShowRewardedVideo(Offer, () =>
                 {
                     AddAvatar(data);

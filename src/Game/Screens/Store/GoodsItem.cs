@@ -27,8 +27,7 @@ public abstract class GoodsItem : View, IClickReceiver
 
     private static SpriteAtlas? spriteAtlas => SpriteConfig.Instance?.ElementAtlas;
 
-    private PriceTextCtr Price => field ??= cost.GetComponent<PriceTextCtr>()
-        ?? throw new InvalidOperationException("The cost's label needs a PriceTextCtr.");
+    private PriceTextCtr Price => field ??= PriceTextCtr.Of(cost);
 
     public void SetBuyTypeIcon(Image icon, BuyType buyType) => icon.Sprite = buyTypeSprites[(int)buyType];
 
@@ -45,8 +44,8 @@ public abstract class GoodsItem : View, IClickReceiver
 
     protected void ShowSnack(Goods goods)
     {
-        ShowOrHide(elementSprite, spriteAtlas?.Find(goods.Vo.IconName));
-        ShowOrHide(eleShadow, spriteAtlas?.Find(goods.Vo.ShadowName));
+        elementSprite.ShowOrHide(spriteAtlas?.Find(goods.Vo.IconName));
+        eleShadow.ShowOrHide(spriteAtlas?.Find(goods.Vo.ShadowName));
         level.Value = TextConfig.GetLevelCaption(goods.level);
     }
 
@@ -62,8 +61,6 @@ public abstract class GoodsItem : View, IClickReceiver
         else
             Price.SetValue(BuyType.Glod, StoreComponent.GetGoodsPrice(goods), setColor: way == BuyType.Glod);
 
-        ShowOrHide(tagSprite, way == BuyType.Glod ? tag : null);
+        tagSprite.ShowOrHide(way == BuyType.Glod ? tag : null);
     }
-
-    private static void ShowOrHide(Image image, Sprite? sprite) => (image.Sprite, image.Enabled) = (sprite, sprite is not null);
 }

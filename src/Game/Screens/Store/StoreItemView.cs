@@ -3,8 +3,6 @@ namespace NibbleNook.Screens.Store;
 /// <summary>A row of the store's list. A tap selects its snack.</summary>
 public sealed class StoreItemView : GoodsItem
 {
-    private const float SelectedScale = 1.02f, SelectSeconds = 0.2f;
-
     /// <summary>The locked face and the open one.</summary>
     [Required] public SceneObject bg0 = null!, bg1 = null!;
     [Required] public Text _name = null!;
@@ -45,14 +43,7 @@ public sealed class StoreItemView : GoodsItem
         bg1.SetActive(way is not null);
     }
 
-    public void SetSelect(bool value)
-    {
-        if (selectImage.Enabled == value)
-            return;
-
-        selectImage.Enabled = value;
-        bg1.Transform.TweenScale(value ? SelectedScale : 1, SelectSeconds);
-    }
+    public void SetSelect(bool value) => CellSelection.Show(selectImage, bg1.Transform, value);
 
     public void UpdateNewTagState() => newTag.SceneObject.SetActive(StoreComponent.newElementFlag == elemt?.level);
 

@@ -95,9 +95,13 @@ public sealed class StoreView : View
         SpriteConfig.Instance?.SetSprite(goods, sprite, shadow);
         levelLab.Value = TextConfig.GetLevelCaption(goods.level);
         TextConfig.SetSnacksTerm(nameLab, goods.level);
-        (charm.value, earning.value) = (Math.Max(ShortestBar, goods.Vo.CharmUp), Math.Max(ShortestBar, goods.Vo.EarningUp));
+        ShowBars(goods, charm, earning);
         ShowButton(goods);
     }
+
+    /// <summary>Fills the bars of a snack's charm and earnings, here and in the handbook.</summary>
+    public static void ShowBars(Goods goods, SliderGroup charm, SliderGroup earning) =>
+        (charm.value, earning.value) = (Math.Max(ShortestBar, goods.Vo.CharmUp), Math.Max(ShortestBar, goods.Vo.EarningUp));
 
     public void OnClickBuy()
     {

@@ -74,7 +74,7 @@ public sealed class TechnologyBarItem : GameBehaviour, IClickReceiver
 
     protected override void Validate()
     {
-        _ = TechnologyRows.PriceOf(cost);
+        _ = PriceTextCtr.Of(cost);
         if (discount_sprite_map.Length != discount_sprites.Length)
             throw new InvalidOperationException("A technology card needs one threshold for each discount picture.");
     }

@@ -3,8 +3,6 @@ namespace NibbleNook.Screens.Technology;
 /// <summary>A cell of the technology list. A tap selects its level, unless that is still locked.</summary>
 public sealed class TechnologyItemView : View, IClickReceiver
 {
-    private const float SelectedScale = 1.02f, SelectSeconds = 0.2f;
-
     [Required] public Text level = null!, des = null!, ownedLab = null!;
 
     /// <summary>Its object has a <see cref="PriceTextCtr"/>.</summary>
@@ -50,14 +48,7 @@ public sealed class TechnologyItemView : View, IClickReceiver
         TechnologyRows.ShowPriceOrOwned(data, TechnologyComponent.IsOwned(data), cost, ownedLab);
     }
 
-    public void SetSelect(bool selected)
-    {
-        if (selectImage.Enabled == selected)
-            return;
-
-        selectImage.Enabled = selected;
-        obj1.Transform.TweenScale(selected ? SelectedScale : 1, SelectSeconds);
-    }
+    public void SetSelect(bool selected) => CellSelection.Show(selectImage, obj1.Transform, selected);
 
     public void OnPointerClick(PointerEvent pointer)
     {
@@ -65,5 +56,5 @@ public sealed class TechnologyItemView : View, IClickReceiver
             onClick?.Invoke(data);
     }
 
-    protected override void Validate() => _ = TechnologyRows.PriceOf(cost);
+    protected override void Validate() => _ = PriceTextCtr.Of(cost);
 }

@@ -29,15 +29,11 @@ public static class TechnologyRows
     public static void ShowPriceOrOwned(TechnologyValue row, bool isOwned, Text cost, Text owned)
     {
         if (!isOwned)
-            PriceOf(cost).SetValue(BuyType.Glod, row.BuffPrice, setColor: true);
+            PriceTextCtr.Of(cost).SetValue(BuyType.Glod, row.BuffPrice, setColor: true);
 
         cost.SceneObject.SetActive(!isOwned);
         owned.SceneObject.SetActive(isOwned);
     }
-
-    /// <exception cref="InvalidOperationException">The label has no <see cref="PriceTextCtr"/>.</exception>
-    public static PriceTextCtr PriceOf(Text cost) =>
-        cost.GetComponent<PriceTextCtr>() ?? throw new InvalidOperationException("The cost's label needs a PriceTextCtr.");
 
     private static IEnumerable<TechnologyValue> Of(TechnologyType track) =>
         Tables.Technology.Where(row => row.BuffName1 == (int)track);

@@ -53,8 +53,7 @@ public sealed class UnlockStateCtrl : GameBehaviour
 
         var store = StoreComponent;
         var canFinish = store.IsUpgrading && store.CanFinishLevelUp;
-        var canPay = !store.IsUpgrading && store.CanLevelUp
-            && stateModel.CurrentMoney.Value >= new BigInteger(Math.Truncate(store.CurrentInfo.Cost));
+        var canPay = !store.IsUpgrading && store.CanLevelUp && stateModel.HasMoney(store.CurrentInfo.Cost);
         if (canFinish || canPay)
             PlayEffect();
     }

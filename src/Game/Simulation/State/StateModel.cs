@@ -90,6 +90,9 @@ public sealed partial class StateModel : Module
         TotleMoney.Value += coins;
     }
 
+    /// <summary>Whether the whole coins of a price are there.</summary>
+    public bool HasMoney(double value) => CurrentMoney.Value >= new BigInteger(value);
+
     /// <summary>Takes the whole coins of a price or, if they are not there, tells the player and takes nothing.</summary>
     public bool MinusMoney(double value) => Pay(CurrentMoney, new BigInteger(value), MessageType.NoEnoughMoney);
 

@@ -28,10 +28,15 @@ public sealed class PriceTextCtr : GameBehaviour
 
     private bool CanPay => stateModel is null || type switch
     {
-        BuyType.Glod => stateModel.CurrentMoney.Value >= new BigInteger(value),
+        BuyType.Glod => stateModel.HasMoney(value),
         BuyType.Dimond => stateModel.Diamond.Value >= value,
         _ => true,
     };
+
+    /// <summary>The price on a label that is made to show one.</summary>
+    /// <exception cref="InvalidOperationException">The label has no <see cref="PriceTextCtr"/>.</exception>
+    public static PriceTextCtr Of(Text label) =>
+        label.GetComponent<PriceTextCtr>() ?? throw new InvalidOperationException("A price's label needs a PriceTextCtr.");
 
     /// <summary>Remembers the label's own colour, the first time.</summary>
     public void Init()
