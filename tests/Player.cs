@@ -125,6 +125,23 @@ public sealed class Player : PointerPlayer, IDisposable
         App.Run(0.4f);
     }
 
+    /// <summary>
+    /// In a window that sells for diamonds or an advert, to a player short of diamonds: taps Buy, then Watch and closes
+    /// the advert early, then Watch again once adverts fail to load.
+    /// </summary>
+    /// <returns>The game's messages meanwhile, such as "GameMessage:NoAd".</returns>
+    public string[] TapThroughTheRefusals()
+    {
+        Hear(typeof(GameEvent));
+        Tap("Buy");
+        Tap("Watch");
+        Tap("CloseAdvert");
+        Host.Services.Adverts.LoadFailure = "No fill";
+        Host.Run(1);
+        Tap("Watch");
+        return [.. Journal.Take().Split(' ').Where(note => note.StartsWith("GameMessage", StringComparison.Ordinal))];
+    }
+
     /// <summary>Minimises the game, moves the wall clock, and brings it back.</summary>
     public void StayAway(TimeSpan time)
     {
