@@ -39,7 +39,7 @@ public static partial class Shots
     }
 
     /// <summary>Lays the list of every level over the main screen, since no way in the game leads to it.</summary>
-    private static void ShowTheLevelCards()
+    public static void ShowTheLevelCards()
     {
         var main = UIManager.CurrentWindow!;
         var cards = GameBehaviour.LoadAsset<SceneObject>("Prefabs/UI/ShopLevelUp/ShopLevelUpView02")!.Copy(main.Transform);
