@@ -4,12 +4,13 @@ namespace NibbleNook.Tests.Game.Screens.Wheel;
 
 public class LotteryTests
 {
-    private const float SpinSeconds = 5.2f;
-
     /// <summary>A wheel on which only the snack boxes can win, so that no prize is diamonds.</summary>
     private static readonly (string Name, string Text) BoxesOnly = Weights(0, 0, 1, 0, 0, 0);
 
     private static LotteryView Wheel => Scenes.FindComponent<LotteryView>()!;
+
+    /// <summary>Long enough for the wheel to stop, and for the frame after.</summary>
+    private static float SpinSeconds => Wheel.duration + 0.2f;
 
     private static int Price => Tables.Basic.SkipPrice;
 
