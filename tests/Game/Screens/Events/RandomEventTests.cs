@@ -5,8 +5,6 @@ namespace NibbleNook.Tests.Game.Screens.Events;
 
 public class RandomEventTests
 {
-    private const int Diamonds = 85;
-
     /// <summary>Long frames, in which minutes of play pass quickly.</summary>
     private const float LongFrame = 0.25f;
 
@@ -73,6 +71,7 @@ public class RandomEventTests
     public void The_box_event_gives_four_boxes_for_diamonds_or_an_advert(string button, int price)
     {
         using var game = Player.Open(Stage.Mid);
+        var diamonds = game.State.Diamond.Value;
         ReachTheEvent(game);
         Assert.Equal(($"Lv.{game.Shop.BoxVo.GoldBoxReward} snack x4", "3"), (game.TextOf("Contents"), game.TextOf("BoxEventView/Buy")));
 
@@ -80,7 +79,7 @@ public class RandomEventTests
         if (button == "Watch")
             game.WatchAdvert();
 
-        Assert.Equal((WindowType.RewardConfirm, Diamonds - price), (game.Window, game.State.Diamond.Value));
+        Assert.Equal((WindowType.RewardConfirm, diamonds - price), (game.Window, game.State.Diamond.Value));
         game.Dismiss();
         var told = game.TakeAnalytics();
         Assert.Equal(4, told.Count(line => line.StartsWith("SnackOutput Type=SnackGift", StringComparison.Ordinal)));
@@ -92,11 +91,12 @@ public class RandomEventTests
     public void Opening_the_box_for_nothing_leads_to_the_lucky_gift()
     {
         using var game = Player.Open(Stage.Mid);
+        var diamonds = game.State.Diamond.Value;
         ReachTheEvent(game);
 
         game.Tap("Open");
 
-        Assert.Equal((WindowType.RandomReward, Diamonds), (game.Window, game.State.Diamond.Value));
+        Assert.Equal((WindowType.RandomReward, diamonds), (game.Window, game.State.Diamond.Value));
         Assert.Null(UIManager.Instance!.FindWindowInStack(WindowType.BoxEvent));
         Assert.Empty(game.Rewards.rewards);
     }
@@ -147,6 +147,7 @@ public class RandomEventTests
     public void The_earnings_event_sells_a_coin_rush_for_diamonds_or_an_advert(string button, int price)
     {
         using var game = Player.Open(Stage.Mid);
+        var diamonds = game.State.Diamond.Value;
         UIController.ShowWindow(WindowType.EarningEvent);
         game.Host.Run(0.5f);
         Assert.Equal("Earnings +400% for 60 s", game.TextOf("EarningEventView/Rush"));
@@ -156,7 +157,7 @@ public class RandomEventTests
             game.WatchAdvert();
         game.Dismiss();
 
-        Assert.Equal(Diamonds - price, game.State.Diamond.Value);
+        Assert.Equal(diamonds - price, game.State.Diamond.Value);
         Assert.InRange(game.Buffs.GetBuff(BuffId.Earnings)!.timer, Tables.Buffs.Row(BuffId.Earnings).BuffTime - 5, 60);
         var told = game.TakeAnalytics();
         Assert.Contains("RewardVideo Type=EarningEvent State=Ready", told);
