@@ -80,6 +80,14 @@ public static class Stages
         }
     }
 
+    /// <summary>Gives the store the snack that its level-up asks for, and coins to a share of its price.</summary>
+    public static void MakeTheStoreReady(double shareOfPrice)
+    {
+        var store = ViewContext.Get<StoreComponent>()!;
+        Lay(store.CurrentInfo.MaxSnackLv);
+        Base.GetModule<StateModel>().CurrentMoney.Value = new BigInteger(store.CurrentInfo.Cost * shareOfPrice);
+    }
+
     /// <summary>Gives the shop the earnings and the snack that a milestone needs, and claims the first few.</summary>
     public static void ReachMilestone(int id, int claimed)
     {

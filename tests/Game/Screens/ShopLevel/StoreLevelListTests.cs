@@ -7,7 +7,7 @@ public class StoreLevelListTests
     [Fact]
     public void The_list_offers_only_the_next_level_covers_those_beyond_and_follows_each_level_up()
     {
-        using var game = Player.Open(Stage.Mid, () => ShopLevelUpTests.MakeReady(1));
+        using var game = Player.Open(Stage.Mid, () => Stages.MakeTheStoreReady(1));
         Shots.ShowTheLevelCards();
         game.Host.Run(0.5f);
         var cards = Scenes.FindComponents<ShopLevelUpItem>().OrderBy(card => card.info!.Level).ToList();
