@@ -88,6 +88,13 @@ public static class Stages
         Base.GetModule<StateModel>().CurrentMoney.Value = new BigInteger(store.CurrentInfo.Cost * shareOfPrice);
     }
 
+    /// <summary>Sets the levels of technology that the store owns.</summary>
+    public static void OwnTechnology(int earnings, int discount)
+    {
+        var levels = ViewContext.Get<TechnologyComponent>()!.curLevels;
+        (levels[TechnologyType.Earnings], levels[TechnologyType.Discount]) = (earnings, discount);
+    }
+
     /// <summary>Gives the shop the earnings and the snack that a milestone needs, and claims the first few.</summary>
     public static void ReachMilestone(int id, int claimed)
     {
