@@ -95,6 +95,13 @@ public static class Stages
         (levels[TechnologyType.Earnings], levels[TechnologyType.Discount]) = (earnings, discount);
     }
 
+    /// <summary>Has the wheel's free first spin used, and leaves this many of the day's spins for adverts.</summary>
+    public static void SpendTheFreeSpin(int advertSpinsLeft)
+    {
+        var rewards = ViewContext.Get<RewardComponent>()!;
+        (rewards.FirstFreeLottery, rewards.LeftLotteryTimes) = (false, advertSpinsLeft);
+    }
+
     /// <summary>Gives the shop the earnings and the snack that a milestone needs, and claims the first few.</summary>
     public static void ReachMilestone(int id, int claimed)
     {

@@ -91,7 +91,7 @@ public class LotteryTests
     [Fact]
     public void The_last_advert_spin_of_the_day_takes_the_badge_away_until_the_next_day()
     {
-        using var game = Player.Open(Stage.Mid, () => NoFreeSpin(left: 1));
+        using var game = Player.Open(Stage.Mid, () => Stages.SpendTheFreeSpin(advertSpinsLeft: 1));
         Assert.True(game.Sees("Prizes/Badge"));
         game.Tap("Prizes");
         game.Tap("ForAdvert");
@@ -191,11 +191,5 @@ public class LotteryTests
     private static (string Name, string Text) Weights(params float[] weights) =>
         TableEdit.Of("Lottery", [.. weights.Select((weight, index) => $"{index + 1} 'probability': {weight}")]);
 
-    private static void NoFreeSpin() => NoFreeSpin(left: 3);
-
-    private static void NoFreeSpin(int left)
-    {
-        var rewards = ViewContext.Get<RewardComponent>()!;
-        (rewards.FirstFreeLottery, rewards.LeftLotteryTimes) = (false, left);
-    }
+    private static void NoFreeSpin() => Stages.SpendTheFreeSpin(advertSpinsLeft: 3);
 }
