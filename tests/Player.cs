@@ -75,6 +75,9 @@ public sealed class Player : PointerPlayer, IDisposable
         return game;
     }
 
+    /// <summary>The adverts of the game that runs, also while it starts and before there is a player to ask.</summary>
+    public static NibbleNook.Services.Adverts.HouseAdverts Adverts => ((HeadlessHost)Application.Current.Host).Services.Adverts;
+
     /// <summary>Notes every event of these enumerations in the journal, with its plain arguments.</summary>
     public static void Hear(params Type[] enumerations)
     {

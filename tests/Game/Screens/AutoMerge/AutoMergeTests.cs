@@ -44,7 +44,7 @@ public class AutoMergeTests
         {
             Base.GetModule<StateModel>().Diamond.Value = 2;
             if (refusal == "no advert")
-                ((HeadlessHost)Application.Current.Host).Services.Adverts.LoadFailure = "No fill";
+                Player.Adverts.LoadFailure = "No fill";
         });
         game.Host.Run(Helper.opentime);
         game.Tap("Helper/Call");

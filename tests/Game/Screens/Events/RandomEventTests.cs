@@ -41,13 +41,13 @@ public class RandomEventTests
     [Fact]
     public void Without_a_video_the_entrance_looks_again_every_five_seconds_and_then_stays_its_lifespan()
     {
-        using var game = Player.Open(Stage.Mid, () => Adverts.LoadFailure = "No fill");
+        using var game = Player.Open(Stage.Mid, () => Player.Adverts.LoadFailure = "No fill");
         game.App.FrameSeconds = LongFrame;
         game.Host.Run(Events.intervalTime + 12);
         Assert.False(game.Sees("RandomEvent"));
         Assert.InRange(Events.timer, Events.intervalTime - 5, Events.intervalTime + LongFrame);
 
-        Adverts.LoadFailure = null;
+        Player.Adverts.LoadFailure = null;
         var (readyAt, shownAt) = (double.NaN, double.NaN);
         while (double.IsNaN(shownAt) && Time.Elapsed < Events.intervalTime + 60)
         {
@@ -125,13 +125,13 @@ public class RandomEventTests
         using var game = Player.Open(Stage.Mid, () => Base.GetModule<StateModel>().Diamond.Value = 2);
         ReachTheEvent(game);
         if (refusal == "no advert")
-            Adverts.ShowFailure = "No fill";
+            Player.Adverts.ShowFailure = "No fill";
 
         game.Tap(refusal == "too few diamonds" ? "Buy" : "Watch");
         if (refusal == "advert closed early")
             game.Tap("CloseAdvert");
         game.Host.Run(1);
-        Adverts.ShowFailure = null;
+        Player.Adverts.ShowFailure = null;
         UIManager.CurrentWindow!.OnClickMask();
 
         Assert.Equal((WindowType.BoxEvent, 2), (game.Window, game.State.Diamond.Value));
@@ -163,8 +163,6 @@ public class RandomEventTests
         Assert.Contains("RewardVideo Type=EarningEvent State=Ready", told);
         Assert.Contains("RandomOutPut Type=coins*5", told);
     }
-
-    private static NibbleNook.Services.Adverts.HouseAdverts Adverts => ((HeadlessHost)Application.Current.Host).Services.Adverts;
 
     /// <summary>Plays until the entrance shows, and taps it.</summary>
     private static void ReachTheEvent(Player game)

@@ -46,7 +46,7 @@ public class ShopLevelUpTests
         {
             Stages.Store(Stage.Mid, () => StartLevelUp(secondsAgo: 0));
             if (way == "no advert")
-                ((HeadlessHost)Application.Current.Host).Services.Adverts.LoadFailure = "No fill";
+                Player.Adverts.LoadFailure = "No fill";
         });
         game.State.Diamond.Value = way == "poor" ? ShopLevelUpView.SpeedUpPrice - 1 : 50;
         var (end, diamonds) = (game.Store.LevelUpTime, game.State.Diamond.Value);
