@@ -27,7 +27,7 @@ public static partial class Shots
     private static void SpinAndCollect(PointerPlayer game)
     {
         SpinForFree(game);
-        game.Host.Run(5.5f);
+        game.Host.Run(Scenes.FindComponent<Screens.Wheel.LotteryView>()!.duration + 0.5f);
         game.Dismiss(until: WindowType.Menu);
     }
 }
