@@ -167,9 +167,7 @@ public class RandomEventTests
     /// <summary>Plays until the entrance shows, and taps it.</summary>
     private static void ReachTheEvent(Player game)
     {
-        game.App.FrameSeconds = LongFrame;
-        game.Host.Run(Events.intervalTime + 1);
-        game.App.FrameSeconds = 1f / 60;
+        Shots.WaitForARandomEvent(game);
         game.Tap("RandomEvent");
         Assert.Equal(WindowType.BoxEvent, game.Window);
         game.TakeAnalytics();
