@@ -75,6 +75,9 @@ public sealed class Player : PointerPlayer, IDisposable
         return game;
     }
 
+    /// <summary>The adverts of the game that runs, also while it starts and before there is a player to ask.</summary>
+    public static NibbleNook.Services.Adverts.HouseAdverts Adverts => ((HeadlessHost)Application.Current.Host).Services.Adverts;
+
     /// <summary>Notes every event of these enumerations in the journal, with its plain arguments.</summary>
     public static void Hear(params Type[] enumerations)
     {
@@ -123,6 +126,23 @@ public sealed class Player : PointerPlayer, IDisposable
         App.Click(point);
         App.Click(point);
         App.Run(0.4f);
+    }
+
+    /// <summary>
+    /// In a window that sells for diamonds or an advert, to a player short of diamonds: taps Buy, then Watch and closes
+    /// the advert early, then Watch again once adverts fail to load.
+    /// </summary>
+    /// <returns>The game's messages meanwhile, such as "GameMessage:NoAd".</returns>
+    public string[] TapThroughTheRefusals()
+    {
+        Hear(typeof(GameEvent));
+        Tap("Buy");
+        Tap("Watch");
+        Tap("CloseAdvert");
+        Host.Services.Adverts.LoadFailure = "No fill";
+        Host.Run(1);
+        Tap("Watch");
+        return [.. Journal.Take().Split(' ').Where(note => note.StartsWith("GameMessage", StringComparison.Ordinal))];
     }
 
     /// <summary>Minimises the game, moves the wall clock, and brings it back.</summary>

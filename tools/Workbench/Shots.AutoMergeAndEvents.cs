@@ -31,7 +31,7 @@ public static partial class Shots
     }
 
     /// <summary>Plays, in long frames, until the entrance of a random event shows.</summary>
-    private static void WaitForARandomEvent(PointerPlayer game)
+    public static void WaitForARandomEvent(PointerPlayer game)
     {
         var frame = game.Host.FrameSeconds;
         game.Host.FrameSeconds = 0.25f;

@@ -26,7 +26,7 @@ public static partial class Shots
     ];
 
     /// <summary>Gains a skin and puts it to use, and comes back to the shop to see it there.</summary>
-    public static void ShowANewSkin(PointerPlayer game)
+    private static void ShowANewSkin(PointerPlayer game)
     {
         var skins = game.Get<AvatarComponent>();
         var skin = skins.GetAvatarListByState(AvatarData.State.Lock).Concat(skins.GetAvatarListByState(AvatarData.State.UnLock))

@@ -22,13 +22,8 @@ public static partial class Shots
         Played("Main-UpgradeLocked", Stage.Early, _ => { }),
     ];
 
-    /// <summary>Gives a store at the middle stage the snack and the coins that its level-up asks for.</summary>
-    private static void MakeTheStoreReady()
-    {
-        var store = ViewContext.Get<StoreComponent>()!;
-        Stages.Lay(store.CurrentInfo.MaxSnackLv);
-        Base.GetModule<StateModel>().AddMoney(store.CurrentInfo.Cost * 1.2);
-    }
+    /// <summary>A store with its level-up's snack, and a little more than its price.</summary>
+    private static void MakeTheStoreReady() => Stages.MakeTheStoreReady(shareOfPrice: 1.2);
 
     private static void StartTheLevelUp(int secondsAgo)
     {
@@ -39,7 +34,7 @@ public static partial class Shots
     }
 
     /// <summary>Lays the list of every level over the main screen, since no way in the game leads to it.</summary>
-    private static void ShowTheLevelCards()
+    public static void ShowTheLevelCards()
     {
         var main = UIManager.CurrentWindow!;
         var cards = GameBehaviour.LoadAsset<SceneObject>("Prefabs/UI/ShopLevelUp/ShopLevelUpView02")!.Copy(main.Transform);

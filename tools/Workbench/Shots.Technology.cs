@@ -12,17 +12,11 @@ public static partial class Shots
         {
             game.Tap("Technology");
             game.Tap("Cells/item2");
-        }, () => OwnTechnology(earnings: 2, discount: 1)),
-        Played("Menu-Technology-Done", Stage.Late, game => game.Tap("Technology"), () => OwnTechnology(earnings: 5, discount: 3)),
-        Played("Menu-TechnologyBar", Stage.Mid, ShowTheTechnologyBar, () => OwnTechnology(earnings: 2, discount: 1)),
-        Played("Store-Keepsake", Stage.Early, game => game.Tap("Store"), () => OwnTechnology(earnings: 0, discount: 3)),
+        }, () => Stages.OwnTechnology(earnings: 2, discount: 1)),
+        Played("Menu-Technology-Done", Stage.Late, game => game.Tap("Technology"), () => Stages.OwnTechnology(earnings: 5, discount: 3)),
+        Played("Menu-TechnologyBar", Stage.Mid, ShowTheTechnologyBar, () => Stages.OwnTechnology(earnings: 2, discount: 1)),
+        Played("Store-Keepsake", Stage.Early, game => game.Tap("Store"), () => Stages.OwnTechnology(earnings: 0, discount: 3)),
     ];
-
-    private static void OwnTechnology(int earnings, int discount)
-    {
-        var levels = ViewContext.Get<TechnologyComponent>()!.curLevels;
-        (levels[TechnologyType.Earnings], levels[TechnologyType.Discount]) = (earnings, discount);
-    }
 
     /// <summary>Nothing opens the strip, so it is shown for the picture in place of the menu's list.</summary>
     private static void ShowTheTechnologyBar(PointerPlayer game)

@@ -9,7 +9,7 @@ public static partial class Shots
         Played("Menu-Lottery-Spinning", Stage.Mid, game => SpinForFree(game), wait: 1.5f),
         Played("RewardConfirm-Lottery", Stage.Mid, game => SpinForFree(game), wait: 5.5f),
         Played("Menu-Lottery-Won", Stage.Mid, SpinAndCollect),
-        Played("Menu-Lottery-Spent", Stage.Mid, OpenTheWheel, UseUpTheSpins),
+        Played("Menu-Lottery-Spent", Stage.Mid, OpenTheWheel, () => Stages.SpendTheFreeSpin(advertSpinsLeft: 0)),
     ];
 
     private static void OpenTheWheel(PointerPlayer game)
@@ -27,13 +27,7 @@ public static partial class Shots
     private static void SpinAndCollect(PointerPlayer game)
     {
         SpinForFree(game);
-        game.Host.Run(5.5f);
+        game.Host.Run(Scenes.FindComponent<Screens.Wheel.LotteryView>()!.duration + 0.5f);
         game.Dismiss(until: WindowType.Menu);
-    }
-
-    private static void UseUpTheSpins()
-    {
-        var rewards = ViewContext.Get<RewardComponent>()!;
-        (rewards.FirstFreeLottery, rewards.LeftLotteryTimes) = (false, 0);
     }
 }

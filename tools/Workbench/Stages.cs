@@ -80,6 +80,28 @@ public static class Stages
         }
     }
 
+    /// <summary>Gives the store the snack that its level-up asks for, and coins to a share of its price.</summary>
+    public static void MakeTheStoreReady(double shareOfPrice)
+    {
+        var store = ViewContext.Get<StoreComponent>()!;
+        Lay(store.CurrentInfo.MaxSnackLv);
+        Base.GetModule<StateModel>().CurrentMoney.Value = new BigInteger(store.CurrentInfo.Cost * shareOfPrice);
+    }
+
+    /// <summary>Sets the levels of technology that the store owns.</summary>
+    public static void OwnTechnology(int earnings, int discount)
+    {
+        var levels = ViewContext.Get<TechnologyComponent>()!.curLevels;
+        (levels[TechnologyType.Earnings], levels[TechnologyType.Discount]) = (earnings, discount);
+    }
+
+    /// <summary>Has the wheel's free first spin used, and leaves this many of the day's spins for adverts.</summary>
+    public static void SpendTheFreeSpin(int advertSpinsLeft)
+    {
+        var rewards = ViewContext.Get<RewardComponent>()!;
+        (rewards.FirstFreeLottery, rewards.LeftLotteryTimes) = (false, advertSpinsLeft);
+    }
+
     /// <summary>Gives the shop the earnings and the snack that a milestone needs, and claims the first few.</summary>
     public static void ReachMilestone(int id, int claimed)
     {

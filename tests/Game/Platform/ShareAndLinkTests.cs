@@ -163,7 +163,7 @@ public class ShareAndLinkTests
         .GetMethod("OpenSocialPage", BindingFlags.NonPublic | BindingFlags.Instance)!
         .Invoke(PlatformManager.Instance, null);
 
-    /// <summary>A logo of 2 by 2 pixels stamped on a blue picture of 4 by 3: the clear, the opaque and the half clear.</summary>
+    /// <summary>A red logo of 2 by 2 pixels, half clear on its left and opaque on its right, stamped on a blue picture of 4 by 3.</summary>
     /// <returns>The picture, top row first: "." unchanged, "R" red, "M" a mixture, "?" anything else.</returns>
     private static string Stamp(int x, int y)
     {
@@ -173,7 +173,6 @@ public class ShareAndLinkTests
             picture.SetPixel(i % 4, i / 4, new Color(0, 0, 1));
         var logo = new Texture2D(2, 2);
         logo.SetPixels(0, 0, 2, 2, [new(1, 0, 0, 0.5f), new(1, 0, 0, 1), new(1, 0, 0, 0.5f), new(1, 0, 0, 1)]);
-        logo.SetPixel(0, 1, new Color(1, 0, 0, 0.5f));
 
         ScreenCaptureUtil.TextureCombin(picture, logo, x, y);
 

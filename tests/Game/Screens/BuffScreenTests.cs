@@ -122,17 +122,10 @@ public class BuffScreenTests
         using var game = Player.Open(Stage.Mid, () => Base.GetModule<StateModel>().Diamond.Value = Tables.Basic.CharmPrice - 1);
         var price = Tables.Basic.CharmPrice;
         game.Tap("Charm");
-        Player.Hear(typeof(GameEvent));
 
-        game.Tap("Buy");
-        game.Tap("Watch");
-        game.Tap("CloseAdvert");
-        game.Host.Services.Adverts.LoadFailure = "No fill";
-        game.Host.Run(1);
-        game.Tap("Watch");
+        var messages = game.TapThroughTheRefusals();
 
         Assert.Equal((WindowType.Charm, false, price - 1), (game.Window, game.Buffs.HasBuff(BuffId.Charm), game.State.Diamond.Value));
-        var messages = Journal.Take().Split(' ').Where(note => note.StartsWith("GameMessage", StringComparison.Ordinal));
         Assert.Equal(["GameMessage:NoEnoughDiamond", "GameMessage:NoAd"], messages);
     }
 

@@ -132,7 +132,7 @@ public class SnackOfferTests
         using var game = Player.Open(new HeadlessOptions(), () =>
         {
             Stages.Store(Stage.New, () => Stages.Lay(6));
-            ((HeadlessHost)Application.Current.Host).Services.Adverts.LoadFailure = "Offline";
+            Player.Adverts.LoadFailure = "Offline";
         });
         UIController.ShowWindow(WindowType.FreeSnackx4, game[0]);
         game.Host.Run(1);

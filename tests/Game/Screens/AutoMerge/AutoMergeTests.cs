@@ -4,8 +4,6 @@ namespace NibbleNook.Tests.Game.Screens.AutoMerge;
 
 public class AutoMergeTests
 {
-    private const int Diamonds = 85;
-
     private static AutoMergeTime Helper => Scenes.FindComponent<AutoMergeTime>()!;
 
     private static float Price => Tables.Buffs.Row(BuffId.AutoMerge).BuffPrice;
@@ -18,6 +16,7 @@ public class AutoMergeTests
     public void The_helper_is_offered_by_its_timed_button_and_sold_for_diamonds_or_an_advert(string button, int price, string told)
     {
         using var game = Player.Open(Stage.Mid);
+        var diamonds = game.State.Diamond.Value;
         Assert.False(game.Sees("Helper/Call"));
         game.Host.Run(Helper.opentime);
         Assert.True(game.Sees("Helper/Call/Offer"));
@@ -29,7 +28,7 @@ public class AutoMergeTests
         if (button == "Watch")
             game.WatchAdvert();
 
-        Assert.Equal((WindowType.Main, Diamonds - price), (game.Window, game.State.Diamond.Value));
+        Assert.Equal((WindowType.Main, diamonds - price), (game.Window, game.State.Diamond.Value));
         Assert.InRange(game.Buffs.GetBuff(BuffId.AutoMerge)!.timer, BuffTime - 5, BuffTime);
         Assert.Contains(game.TakeAnalytics(), line => line.StartsWith(told, StringComparison.Ordinal));
         Assert.True(game.Sees("Helper/Call/Now"));
@@ -45,7 +44,7 @@ public class AutoMergeTests
         {
             Base.GetModule<StateModel>().Diamond.Value = 2;
             if (refusal == "no advert")
-                ((HeadlessHost)Application.Current.Host).Services.Adverts.LoadFailure = "No fill";
+                Player.Adverts.LoadFailure = "No fill";
         });
         game.Host.Run(Helper.opentime);
         game.Tap("Helper/Call");
@@ -68,6 +67,7 @@ public class AutoMergeTests
     public void In_the_tutorial_the_helper_is_a_gift_and_no_price_is_shown()
     {
         using var game = Player.Open(Stage.Mid);
+        var diamonds = game.State.Diamond.Value;
         game.Host.Run(Helper.opentime);
         Player.ShowGuideItem();
         game.Tap("Helper/Call");
@@ -75,7 +75,7 @@ public class AutoMergeTests
 
         game.Tap("AutoMergeView/Try");
 
-        Assert.Equal((WindowType.Main, Diamonds), (game.Window, game.State.Diamond.Value));
+        Assert.Equal((WindowType.Main, diamonds), (game.Window, game.State.Diamond.Value));
         Assert.True(game.Buffs.HasBuff(BuffId.AutoMerge));
         Assert.DoesNotContain(game.TakeAnalytics(), line => line.StartsWith("RewardVideo", StringComparison.Ordinal));
     }

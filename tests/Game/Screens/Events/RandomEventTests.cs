@@ -5,8 +5,6 @@ namespace NibbleNook.Tests.Game.Screens.Events;
 
 public class RandomEventTests
 {
-    private const int Diamonds = 85;
-
     /// <summary>Long frames, in which minutes of play pass quickly.</summary>
     private const float LongFrame = 0.25f;
 
@@ -43,13 +41,13 @@ public class RandomEventTests
     [Fact]
     public void Without_a_video_the_entrance_looks_again_every_five_seconds_and_then_stays_its_lifespan()
     {
-        using var game = Player.Open(Stage.Mid, () => Adverts.LoadFailure = "No fill");
+        using var game = Player.Open(Stage.Mid, () => Player.Adverts.LoadFailure = "No fill");
         game.App.FrameSeconds = LongFrame;
         game.Host.Run(Events.intervalTime + 12);
         Assert.False(game.Sees("RandomEvent"));
         Assert.InRange(Events.timer, Events.intervalTime - 5, Events.intervalTime + LongFrame);
 
-        Adverts.LoadFailure = null;
+        Player.Adverts.LoadFailure = null;
         var (readyAt, shownAt) = (double.NaN, double.NaN);
         while (double.IsNaN(shownAt) && Time.Elapsed < Events.intervalTime + 60)
         {
@@ -73,6 +71,7 @@ public class RandomEventTests
     public void The_box_event_gives_four_boxes_for_diamonds_or_an_advert(string button, int price)
     {
         using var game = Player.Open(Stage.Mid);
+        var diamonds = game.State.Diamond.Value;
         ReachTheEvent(game);
         Assert.Equal(($"Lv.{game.Shop.BoxVo.GoldBoxReward} snack x4", "3"), (game.TextOf("Contents"), game.TextOf("BoxEventView/Buy")));
 
@@ -80,7 +79,7 @@ public class RandomEventTests
         if (button == "Watch")
             game.WatchAdvert();
 
-        Assert.Equal((WindowType.RewardConfirm, Diamonds - price), (game.Window, game.State.Diamond.Value));
+        Assert.Equal((WindowType.RewardConfirm, diamonds - price), (game.Window, game.State.Diamond.Value));
         game.Dismiss();
         var told = game.TakeAnalytics();
         Assert.Equal(4, told.Count(line => line.StartsWith("SnackOutput Type=SnackGift", StringComparison.Ordinal)));
@@ -92,11 +91,12 @@ public class RandomEventTests
     public void Opening_the_box_for_nothing_leads_to_the_lucky_gift()
     {
         using var game = Player.Open(Stage.Mid);
+        var diamonds = game.State.Diamond.Value;
         ReachTheEvent(game);
 
         game.Tap("Open");
 
-        Assert.Equal((WindowType.RandomReward, Diamonds), (game.Window, game.State.Diamond.Value));
+        Assert.Equal((WindowType.RandomReward, diamonds), (game.Window, game.State.Diamond.Value));
         Assert.Null(UIManager.Instance!.FindWindowInStack(WindowType.BoxEvent));
         Assert.Empty(game.Rewards.rewards);
     }
@@ -125,13 +125,13 @@ public class RandomEventTests
         using var game = Player.Open(Stage.Mid, () => Base.GetModule<StateModel>().Diamond.Value = 2);
         ReachTheEvent(game);
         if (refusal == "no advert")
-            Adverts.ShowFailure = "No fill";
+            Player.Adverts.ShowFailure = "No fill";
 
         game.Tap(refusal == "too few diamonds" ? "Buy" : "Watch");
         if (refusal == "advert closed early")
             game.Tap("CloseAdvert");
         game.Host.Run(1);
-        Adverts.ShowFailure = null;
+        Player.Adverts.ShowFailure = null;
         UIManager.CurrentWindow!.OnClickMask();
 
         Assert.Equal((WindowType.BoxEvent, 2), (game.Window, game.State.Diamond.Value));
@@ -147,6 +147,7 @@ public class RandomEventTests
     public void The_earnings_event_sells_a_coin_rush_for_diamonds_or_an_advert(string button, int price)
     {
         using var game = Player.Open(Stage.Mid);
+        var diamonds = game.State.Diamond.Value;
         UIController.ShowWindow(WindowType.EarningEvent);
         game.Host.Run(0.5f);
         Assert.Equal("Earnings +400% for 60 s", game.TextOf("EarningEventView/Rush"));
@@ -156,21 +157,17 @@ public class RandomEventTests
             game.WatchAdvert();
         game.Dismiss();
 
-        Assert.Equal(Diamonds - price, game.State.Diamond.Value);
+        Assert.Equal(diamonds - price, game.State.Diamond.Value);
         Assert.InRange(game.Buffs.GetBuff(BuffId.Earnings)!.timer, Tables.Buffs.Row(BuffId.Earnings).BuffTime - 5, 60);
         var told = game.TakeAnalytics();
         Assert.Contains("RewardVideo Type=EarningEvent State=Ready", told);
         Assert.Contains("RandomOutPut Type=coins*5", told);
     }
 
-    private static NibbleNook.Services.Adverts.HouseAdverts Adverts => ((HeadlessHost)Application.Current.Host).Services.Adverts;
-
     /// <summary>Plays until the entrance shows, and taps it.</summary>
     private static void ReachTheEvent(Player game)
     {
-        game.App.FrameSeconds = LongFrame;
-        game.Host.Run(Events.intervalTime + 1);
-        game.App.FrameSeconds = 1f / 60;
+        Shots.WaitForARandomEvent(game);
         game.Tap("RandomEvent");
         Assert.Equal(WindowType.BoxEvent, game.Window);
         game.TakeAnalytics();

@@ -15,6 +15,7 @@ public class StatsTests
     public void A_store_without_technology_shows_empty_slots()
     {
         using var game = Open(Stage.New);
+        Assert.Equal((true, true), (game.Sees("Technology/Earnings"), game.Sees("Technology/Discount")));
         Assert.False(game.Sees("Earnings/Disc") || game.Sees("Discount/Disc"));
     }
 

@@ -53,12 +53,11 @@ public class RandomRewardTests
         using var game = Player.Open(Stage.New, Prepare);
         Draw(game, Snack);
         game.State.Diamond.Value = 49;
-        game.Host.Services.Adverts.LoadFailure = "No fill";
 
-        foreach (var button in new[] { "Buy", "Watch", "CloseAdvert", "Watch" })
-            game.Tap(button);
+        var messages = game.TapThroughTheRefusals();
 
         Assert.Equal((WindowType.RandomReward, 0, 49), (game.Window, Shares(game), game.State.Diamond.Value));
+        Assert.Equal(["GameMessage:NoEnoughDiamond", "GameMessage:NoAd"], messages);
     }
 
     [Fact]

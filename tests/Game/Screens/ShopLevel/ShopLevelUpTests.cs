@@ -11,7 +11,7 @@ public class ShopLevelUpTests
     [InlineData(false)]
     public void The_level_up_costs_the_current_levels_price_and_starts_the_countdown_or_changes_nothing(bool canPay)
     {
-        using var game = Player.Open(Stage.Mid, () => MakeReady(canPay ? 1 : 0.5));
+        using var game = Player.Open(Stage.Mid, () => Stages.MakeTheStoreReady(canPay ? 1 : 0.5));
         var (coins, cost) = (game.State.CurrentMoney.Value, Tables.StoreLevels.Row(3).Cost);
         var refusals = new List<string>();
         Player.On(GameEvent.GameMessage, () => refusals.Add("refused"));
@@ -46,7 +46,7 @@ public class ShopLevelUpTests
         {
             Stages.Store(Stage.Mid, () => StartLevelUp(secondsAgo: 0));
             if (way == "no advert")
-                ((HeadlessHost)Application.Current.Host).Services.Adverts.LoadFailure = "No fill";
+                Player.Adverts.LoadFailure = "No fill";
         });
         game.State.Diamond.Value = way == "poor" ? ShopLevelUpView.SpeedUpPrice - 1 : 50;
         var (end, diamonds) = (game.Store.LevelUpTime, game.State.Diamond.Value);
@@ -89,7 +89,7 @@ public class ShopLevelUpTests
     {
         using var folder = new TempFolder();
         var options = new HeadlessOptions { DataFolder = folder.Path };
-        using (var before = Player.Open(options, () => Stages.Store(Stage.Mid, () => MakeReady(1))))
+        using (var before = Player.Open(options, () => Stages.Store(Stage.Mid, () => Stages.MakeTheStoreReady(1))))
         {
             before.Tap("Upgrade");
             before.Tap("LevelUp");
@@ -169,18 +169,9 @@ public class ShopLevelUpTests
         Assert.Equal(("Lv.5", "Make a Lv.24 snack first"), (game.TextOf("Ready/Level"), game.TextOf("Locked/Need")));
     }
 
-    /// <summary>Gives the middle stage's store its level-up's snack, and a share of the price.</summary>
-    internal static void MakeReady(double shareOfPrice)
-    {
-        var store = ViewContext.Get<StoreComponent>()!;
-        Stages.Lay(store.CurrentInfo.MaxSnackLv);
-        var state = Base.GetModule<StateModel>();
-        state.CurrentMoney.Value = new BigInteger(store.CurrentInfo.Cost * shareOfPrice);
-    }
-
     private static void StartLevelUp(int secondsAgo)
     {
-        MakeReady(1);
+        Stages.MakeTheStoreReady(1);
         var store = ViewContext.Get<StoreComponent>()!;
         Assert.True(store.StartLevelUp());
         store.SpeedUpUpgrad(secondsAgo);

@@ -7,8 +7,8 @@ public class StoreLevelListTests
     [Fact]
     public void The_list_offers_only_the_next_level_covers_those_beyond_and_follows_each_level_up()
     {
-        using var game = Player.Open(Stage.Mid, () => ShopLevelUpTests.MakeReady(1));
-        ShowTheList();
+        using var game = Player.Open(Stage.Mid, () => Stages.MakeTheStoreReady(1));
+        Shots.ShowTheLevelCards();
         game.Host.Run(0.5f);
         var cards = Scenes.FindComponents<ShopLevelUpItem>().OrderBy(card => card.info!.Level).ToList();
         Assert.Equal([1, 2, 3, 4, 5, 6], cards.Select(card => card.info!.Level));
@@ -42,18 +42,5 @@ public class StoreLevelListTests
         Assert.Equal(WindowType.Main, game.Window);
         Assert.Contains(LanterData.instance.LanterMessage,
             news => news.lanterEvent == LanterEvent.ShopLevelUpReady && news.info is ["3"]);
-    }
-
-    /// <summary>Lays the list over the main screen, as no way in the game leads to it.</summary>
-    private static void ShowTheList()
-    {
-        var main = UIManager.CurrentWindow!;
-        var list = GameBehaviour.LoadAsset<SceneObject>("Prefabs/UI/ShopLevelUp/ShopLevelUpView02")!.Copy(main.Transform);
-        var (below, over) = (main.GetComponent<Canvas>()!, list.AddComponent<Canvas>());
-        (over.OverrideSorting, over.SortingLayer, over.SortingOrder) = (true, below.SortingLayer, below.SortingOrder + 90);
-        list.SetActive(true);
-        var window = list.GetComponent<ShopLevelUpView02>()!;
-        window.OnShow();
-        window.RefreshView();
     }
 }

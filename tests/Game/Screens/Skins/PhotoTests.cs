@@ -1,11 +1,12 @@
 using System.Globalization;
+using NibbleNook.Screens.Skins;
 
 namespace NibbleNook.Tests.Game.Screens.Skins;
 
 public class PhotoTests
 {
-    /// <summary>The seconds between the photo entry's visits, as its template has them.</summary>
-    private const float Interval = 540;
+    /// <summary>The seconds between the photo entry's visits.</summary>
+    private static float Interval => Scenes.FindComponent<SkinPhotoEntry>()!.delayAction.delay;
 
     [Fact]
     public void The_entry_comes_now_and_then_with_the_next_photo_which_flies_off_to_the_album()

@@ -39,17 +39,10 @@ public class SuperShelfTests
             Base.GetModule<StateModel>().Diamond.Value = Shelf.BuffPrice - 1;
         });
         DropTheSuperSnack(game);
-        Player.Hear(typeof(GameEvent));
 
-        game.Tap("Buy");
-        game.Tap("Watch");
-        game.Tap("CloseAdvert");
-        game.Host.Services.Adverts.LoadFailure = "No fill";
-        game.Host.Run(1);
-        game.Tap("Watch");
+        var messages = game.TapThroughTheRefusals();
 
         Assert.Equal((WindowType.SuperShelf, 0), (game.Window, game.Rewards.rewards.Count));
-        var messages = Journal.Take().Split(' ').Where(note => note.StartsWith("GameMessage", StringComparison.Ordinal));
         Assert.Equal(["GameMessage:NoEnoughDiamond", "GameMessage:NoAd"], messages);
         Assert.Equal(Shelf.BuffPrice - 1, game.State.Diamond.Value);
     }

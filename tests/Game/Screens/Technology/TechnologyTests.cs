@@ -13,7 +13,7 @@ public class TechnologyTests
         int earnings, int discount, string order)
     {
         using var game = Player.Start();
-        Own(earnings, discount);
+        Stages.OwnTechnology(earnings, discount);
 
         Assert.Equal(order, string.Join(' ', TechnologyRows.Ordered(game.Get<TechnologyComponent>()).Select(Name)));
     }
@@ -123,12 +123,6 @@ public class TechnologyTests
         game.Dismiss();
 
         Assert.Equal((1, ("20.0", "Keepsake1")), (Level(game, TechnologyType.Discount), Row(game)));
-    }
-
-    private static void Own(int earnings, int discount)
-    {
-        var levels = ViewContext.Get<TechnologyComponent>()!.curLevels;
-        (levels[TechnologyType.Earnings], levels[TechnologyType.Discount]) = (earnings, discount);
     }
 
     /// <summary>The first row of the store: its price, and the picture of its tag if it wears one.</summary>

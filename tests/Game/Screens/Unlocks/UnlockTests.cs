@@ -67,7 +67,7 @@ public class UnlockTests
         {
             var store = ViewContext.Get<StoreComponent>()!;
             if (state != "locked")
-                ShopLevel.ShopLevelUpTests.MakeReady(state == "poor" ? 0.9 : 1);
+                Stages.MakeTheStoreReady(state == "poor" ? 0.9 : 1);
             if (state is "running" or "done")
                 store.StartLevelUp();
             if (state == "done")

@@ -4,12 +4,13 @@ namespace NibbleNook.Tests.Game.Screens.Wheel;
 
 public class LotteryTests
 {
-    private const float SpinSeconds = 5.2f;
-
     /// <summary>A wheel on which only the snack boxes can win, so that no prize is diamonds.</summary>
     private static readonly (string Name, string Text) BoxesOnly = Weights(0, 0, 1, 0, 0, 0);
 
     private static LotteryView Wheel => Scenes.FindComponent<LotteryView>()!;
+
+    /// <summary>Long enough for the wheel to stop, and for the frame after.</summary>
+    private static float SpinSeconds => Wheel.duration + 0.2f;
 
     private static int Price => Tables.Basic.SkipPrice;
 
@@ -90,7 +91,7 @@ public class LotteryTests
     [Fact]
     public void The_last_advert_spin_of_the_day_takes_the_badge_away_until_the_next_day()
     {
-        using var game = Player.Open(Stage.Mid, () => NoFreeSpin(left: 1));
+        using var game = Player.Open(Stage.Mid, () => Stages.SpendTheFreeSpin(advertSpinsLeft: 1));
         Assert.True(game.Sees("Prizes/Badge"));
         game.Tap("Prizes");
         game.Tap("ForAdvert");
@@ -190,11 +191,5 @@ public class LotteryTests
     private static (string Name, string Text) Weights(params float[] weights) =>
         TableEdit.Of("Lottery", [.. weights.Select((weight, index) => $"{index + 1} 'probability': {weight}")]);
 
-    private static void NoFreeSpin() => NoFreeSpin(left: 3);
-
-    private static void NoFreeSpin(int left)
-    {
-        var rewards = ViewContext.Get<RewardComponent>()!;
-        (rewards.FirstFreeLottery, rewards.LeftLotteryTimes) = (false, left);
-    }
+    private static void NoFreeSpin() => Stages.SpendTheFreeSpin(advertSpinsLeft: 3);
 }
