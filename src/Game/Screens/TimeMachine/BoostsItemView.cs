@@ -5,8 +5,6 @@ namespace NibbleNook.Screens.TimeMachine;
 /// <summary>One of the time machine's offers: the hours it fetches, what they come to in coins, and its price.</summary>
 public sealed class BoostsItemView : View
 {
-    private const int SecondsPerHour = 3600;
-
     [Required] public Text nameLabel = null!, desLabel = null!, diamondLabel = null!, coinsLabel = null!;
     [Required] public Image iconImage = null!;
 
@@ -28,7 +26,7 @@ public sealed class BoostsItemView : View
         if (sprites.ElementAtOrDefault(data.id - 1) is { } icon)
             iconImage.Sprite = icon;
         diamondLabel.Value = data.diamond.ToString(CultureInfo.InvariantCulture);
-        coinsLabel.Value = Extend.NumberToString(data.hour * earningSpeed * SecondsPerHour);
+        coinsLabel.Value = Extend.NumberToString(ShopComponent.EarningsOver(data.hour, earningSpeed));
     }
 
     public void OnClick()

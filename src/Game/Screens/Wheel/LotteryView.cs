@@ -14,7 +14,6 @@ public sealed class LotteryView : View
 
     private const string Offer = "Lottery";
     private const int SectorDegrees = 60;
-    private const int SecondsPerHour = 3600;
 
     /// <summary>The disc that turns. At rest at 0 degrees, its sector 0 is under the pointer.</summary>
     [Required] public Transform spin = null!;
@@ -89,7 +88,7 @@ public sealed class LotteryView : View
         0 or 1 => new(RewardSource.Lottery, RewardType.Buff, prize.value),
         2 => new(RewardSource.Lottery, RewardType.Box, prize.value),
         3 => new(RewardSource.Lottery, RewardType.Dimond, prize.value),
-        4 => new(RewardSource.Lottery, RewardType.Glod, earningSpeed * prize.value * SecondsPerHour),
+        4 => new(RewardSource.Lottery, RewardType.Glod, ShopComponent.EarningsOver(prize.value, earningSpeed)),
         _ => null,
     };
 

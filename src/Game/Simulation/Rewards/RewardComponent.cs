@@ -63,7 +63,7 @@ public sealed class RewardComponent : RoomComponent
 
     /// <summary>Queues the coins that so many hours of absence would earn.</summary>
     public void AddBoostsReward(float hours) =>
-        AddReward(new RewardData(RewardSource.Boosts, RewardType.Glod, Shop.GetOffLineEarningSpeed() * hours * SecondsPerHour));
+        AddReward(new RewardData(RewardSource.Boosts, RewardType.Glod, ShopComponent.EarningsOver(hours, Shop.GetOffLineEarningSpeed())));
 
     public RewardData? GetReward() => rewards.FirstOrDefault();
 

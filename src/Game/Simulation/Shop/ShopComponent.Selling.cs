@@ -7,6 +7,7 @@ public sealed partial class ShopComponent
     private const float DoublingDraw = 0.8f;
 
     private const float VipOfflineFactor = 1.2f;
+    private const int SecondsPerHour = 3600;
     private const int LastLevelReportedOnShelf = 5;
 
     /// <summary>The progress towards the next customer.</summary>
@@ -114,6 +115,9 @@ public sealed partial class ShopComponent
     }
 
     public double GetCurrentEarningPreSecond() => GetEarningSpeed(GetSellingElements());
+
+    /// <summary>The coins that so many hours earn at a pace of so many coins a second.</summary>
+    public static double EarningsOver(double hours, double earningSpeed) => earningSpeed * hours * SecondsPerHour;
 
     /// <summary>The coins a second while the player is away, as if the best snacks filled every slot, locked or not.</summary>
     public double GetOffLineEarningSpeed()
