@@ -5,7 +5,7 @@ namespace NibbleNook.Tests.Game.Tutorial;
 
 public class FingerReminderTests
 {
-    /// <summary>The wait before the first hint, with room for the start-up.</summary>
+    /// <summary>The seconds without a press before the first hint.</summary>
     private const float IdleSeconds = 20;
 
     /// <summary>From the finger's appearance to the end of its move: the pause and the move.</summary>
