@@ -21,6 +21,7 @@ public static partial class Shots
         Played("Main", Stage.Mid, _ => { }, wait: 16),
         Played("Main-New", Stage.New, _ => { }, wait: 3),
         Played("Main-Dragging", Stage.Early, HoldASnack, wait: 10),
+        Played("Main-Hint", Stage.Early, _ => { }, wait: 20.1f),
         Played("Main-Late", Stage.Late, _ => { }, wait: 17),
         Played("Main-Night", Stage.Mid, game => game.Host.Run(game.Days.DayTimeRemaining - 4), () => Stages.Furnish("Night")),
 
