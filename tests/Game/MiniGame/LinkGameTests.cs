@@ -226,11 +226,14 @@ public class LinkGameTests
     }
 
     [Fact]
-    public void Every_layout_merges_down_to_the_one_snack_that_is_wanted()
+    public void Every_board_merges_down_to_the_one_snack_that_the_customer_wants()
     {
         using var game = Player.Open(Stage.Mid);
         Accept(game);
         var board = Board.linkBoard;
+        var (highest, wish) = (game.Shop.MaxElementLevel.Value, Scenes.FindComponent<GameCustomer>()!.snack_Leval);
+        Assert.InRange(wish, highest + 1, Math.Min(highest + 3, Manager.maxLevel));
+        Assert.Equal(Math.Pow(2, wish), board.linkHelper.GetAllPoint().Sum(level => Math.Pow(2, level)));
         foreach (var (key, offsets) in board.map)
             Assert.Equal(1, offsets.Sum(offset => Math.Pow(2, offset)));
 
