@@ -226,6 +226,28 @@ public class LinkGameTests
     }
 
     [Fact]
+    public void Nothing_that_the_board_lies_over_can_be_pressed_through_it()
+    {
+        using var game = Player.Open(Stage.Mid);
+        Accept(game);
+        var top = TopOf(game.Find("MiniGame/LinkGame/Tray"));
+        Assert.All(["MainView/Cells", "MainView/AutoMerge"], covered => Assert.True(TopOf(game.Find(covered)) <= top, covered));
+
+        // Row by row across the whole width, as narrow strips at the edges would let a finger through. The tray's
+        // rounded corners take nothing, and what lies under them takes nothing either.
+        for (var y = 0f; y < top; y += 6)
+        {
+            for (var x = 0; x < Screen.Width; x++)
+            {
+                var front = Hits.At(new Vector2(x, y)).FirstOrDefault();
+                Assert.True(front?.Transform.IsWithin(Board.Transform) != false, $"({x},{y}) reaches {front?.Name}");
+            }
+        }
+
+        static float TopOf(SceneObject thing) => Screen.FromWorld(new Vector3(((UIRect)thing.Transform).WorldBounds.Max, 0)).Y;
+    }
+
+    [Fact]
     public void Every_board_merges_down_to_the_one_snack_that_the_customer_wants()
     {
         using var game = Player.Open(Stage.Mid);
