@@ -1,3 +1,5 @@
+using NibbleNook.MiniGame;
+
 namespace NibbleNook.Tests.Game.Tutorial;
 
 public class GuideCustomerAndActionTests
@@ -56,6 +58,7 @@ public class GuideCustomerAndActionTests
     [InlineData("OpenUI", "Charm", "window Charm")]
     [InlineData("OpenUI", "Unknown", "window Main")]
     [InlineData("OpenUI", "5", "window Main")]
+    [InlineData("OpenLinkGame", "", "link-up offered")]
     public void The_guide_actions_do_what_their_names_say(string action, string argument, string outcome)
     {
         using var game = GuideFixture.Open("""<Rect><GuideItem /></Rect>""", () =>
@@ -75,6 +78,7 @@ public class GuideCustomerAndActionTests
                 $"cell 1: {(cell!.state == Element.State.Boxing ? "boxed" : "open")} {cell.Level}",
             "auto-merge" => game.Buffs.HasBuff(BuffId.AutoMerge) ? outcome : "none",
             "customers walk" => Actor.GlobalSpeed == 1 ? outcome : "held",
+            "link-up offered" => LinkGameManager.Ins!.linkGameState == LinkGameManager.State.Opening ? outcome : "not offered",
             _ => $"window {game.Window}",
         });
     }
