@@ -79,6 +79,36 @@ public class GuideItemTests
     }
 
     [Fact]
+    public void A_click_item_scrolls_its_control_into_its_list_and_presses_it_there()
+    {
+        using var game = GuideFixture.Open(
+            """<Rect Name="Far"><Graphic /><ClickGuideItemView targetIdentity="FarButton" /></Rect>""",
+            files: ("List.xml", """
+                <Rect At="0,200" Size="600,200">
+                  <Canvas OverrideSorting="true" SortingLayer="UI" SortingOrder="3000" />
+                  <Graphic /><ClipArea />
+                  <ScrollView Content="#Rows" Axis="Horizontal" />
+                  <Rect Name="Rows" Anchor="Left" Pivot="Left" Size="2000,200">
+                    <Use Template="Kit/Button" Name="FarAway" At="700,0" Size="200,120" OnClick="WindowOpenBtn.Open">
+                      <WindowOpenBtn type="Charm" />
+                      <ViewIdentity Identity="FarButton" />
+                    </Use>
+                  </Rect>
+                </Rect>
+                """));
+        var view = (UIRect)Content.Load<SceneObject>("List").Copy(UIManager.Instance!.UIRoot.Transform).Transform;
+        game.App.Step();
+        var far = (UIRect)game.Find("FarAway").Transform;
+        Assert.False(view.WorldBounds.Contains(far.WorldBounds.Centre));
+
+        game.Begin();
+        game.App.Run(1);
+        Near.Equal(far.WorldBounds.Size, view.WorldBounds.Intersect(far.WorldBounds).Size);
+        game.TapOn(far.SceneObject);
+        Assert.Equal((WindowType.Charm, "none"), (game.Window, GuideFixture.Shown));
+    }
+
+    [Fact]
     public void A_tap_beside_the_holes_reaches_nothing_and_a_window_over_the_control_takes_the_tap_without_ending_the_item()
     {
         using var game = GuideFixture.Open(ToTheStore);
