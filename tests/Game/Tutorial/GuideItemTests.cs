@@ -124,6 +124,22 @@ public class GuideItemTests
         Assert.Equal((WindowType.Store, "none"), (game.Window, GuideFixture.Shown));
     }
 
+    [Theory]
+    [InlineData("""guideItem="#Press" """, WindowType.Store, "none")]
+    [InlineData("", WindowType.Main, "Press")]
+    public void A_click_ender_passes_a_tap_to_the_control_beneath_and_ends_its_item(string item, WindowType window, string shown)
+    {
+        using var game = GuideFixture.Open($"""
+            <Rect Name="Press"><GuideItem /><Rect Name="Ender" Size="160"><Graphic /><ClickEndGuideTrigger {item}/></Rect></Rect>
+            """);
+        game.Begin();
+        var ender = game.Find("Ender");
+        GuidePlace.MoveTo(ender.Transform, StoreButton.Transform);
+
+        game.TapOn(ender);
+        Assert.Equal((window, shown), (game.Window, GuideFixture.Shown));
+    }
+
     [Fact]
     public void A_drag_item_loops_its_finger_opens_its_start_and_ends_only_at_a_drop_on_its_catch()
     {
@@ -149,6 +165,20 @@ public class GuideItemTests
         Assert.Equal([0, 2], game.Table);
         Assert.Equal(("none", false, false), (GuideFixture.Shown, finger.SceneObject.ActiveInScene, item.fingerAnimator!.IsPlaying));
         Assert.Empty(GuideMask.Instance!.masks);
+    }
+
+    [Fact]
+    public void A_drag_item_catches_no_drop_until_it_knows_its_places()
+    {
+        using var game = GuideFixture.Open(Merge, () => Stages.Lay(1, 1));
+        game.Begin();
+        var catcher = ((DragGuideItemView)GuideView.currentGuide!).dropMask!;
+        Assert.False(catcher.SceneObject.ActiveInScene);
+
+        IdentityManager.Instance.ReigsterIdentity("From", game.Cell(0));
+        IdentityManager.Instance.ReigsterIdentity("To", game.Cell(1));
+        game.App.Step();
+        Assert.True(catcher.SceneObject.ActiveInScene);
     }
 
     [Fact]
