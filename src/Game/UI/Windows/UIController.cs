@@ -4,5 +4,16 @@ namespace NibbleNook.UI.Windows;
 public abstract class UIController : GameBehaviour
 {
     /// <inheritdoc cref="UIManager.ShowView(WindowType, object)"/>
-    public static UIWindow? ShowWindow(WindowType type, object? arg = null) => UIManager.Instance?.ShowView(type, arg);
+    /// <returns>Null also while the tutorial shows something: the window then waits for it to end on the main screen.</returns>
+    public static UIWindow? ShowWindow(WindowType type, object? arg = null)
+    {
+        // The tutorial's mask lies over every window, so one that opened by itself would cover the tutorial's next target.
+        if (GuideView.IsGuiding)
+        {
+            UIManager.Instance?.AddActionOnBackMainUI(() => ShowWindow(type, arg));
+            return null;
+        }
+
+        return UIManager.Instance?.ShowView(type, arg);
+    }
 }

@@ -125,10 +125,12 @@ public sealed class UIManager : GameBehaviour
     protected override void OnBegin()
     {
         ShowView(WindowType.Main);
+
+        // A tutorial step may begin before the first frame, and these would then cover what it points at.
         if (signinComponent.NeedSignin && stateModel.Level >= SigninComponent.FirstPromptedLevel)
-            ShowView(WindowType.Signin);
+            AddActionOnBackMainUI(() => ShowView(WindowType.Signin));
         if (rewardComponent.OffLineReward > 0)
-            ShowView(WindowType.OffLineReward);
+            AddActionOnBackMainUI(() => ShowView(WindowType.OffLineReward));
     }
 
     protected override void OnFrame()
