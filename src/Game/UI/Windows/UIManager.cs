@@ -126,11 +126,10 @@ public sealed class UIManager : GameBehaviour
     {
         ShowView(WindowType.Main);
 
-        // A tutorial step may begin before the first frame, and these would then cover what it points at.
         if (signinComponent.NeedSignin && stateModel.Level >= SigninComponent.FirstPromptedLevel)
-            AddActionOnBackMainUI(() => ShowView(WindowType.Signin));
+            UIController.ShowWindow(WindowType.Signin);
         if (rewardComponent.OffLineReward > 0)
-            AddActionOnBackMainUI(() => ShowView(WindowType.OffLineReward));
+            UIController.ShowWindow(WindowType.OffLineReward);
     }
 
     protected override void OnFrame()
