@@ -1,10 +1,38 @@
 namespace NibbleNook.Tutorial;
 
-/// <summary>The root of what the tutorial shows. A snack that is dropped on it goes back.</summary>
+/// <summary>
+/// The root of what the tutorial shows: it makes the triggers of the steps still to come, and holds what the items
+/// share, the input layer, the dimming, the talk bubble, the fingers, the highlighted hole and the story window.
+/// A snack that is dropped on it goes back.
+/// </summary>
 public sealed class GuideView : UIBehaviour, IDropable
 {
+    private const float TalkPause = 0.5f, HoleScale = 10, HoleSeconds = 0.5f;
+
     private static readonly AppLocal<GuideView?> Local = new();
     private static readonly AppLocal<GuideItem?> Shown = new();
+
+    /// <summary>The hole that <see cref="ShowMaskAnim"/> closes in on a spot.</summary>
+    [Required] public UIRect maskItem = null!;
+    [Required] public Image clickFinger = null!;
+    [Required] public Image dragFinger = null!;
+    [Required] public Transform triggerRoot = null!;
+
+    /// <summary>The input layer: while a step runs it lets the pointer through only its holes.</summary>
+    [Required] public SceneObject mask = null!;
+    [Required] public SceneObject blackBg = null!;
+    [Required] public SceneObject talkObj = null!;
+    [Required] public Text talkText = null!;
+    [Required] public TypewritingEffect typewriting = null!;
+    [Required] public StoryView storyView = null!;
+
+    /// <summary>From <see cref="SetTalk"/> until the talk's text shows.</summary>
+    public bool waitTalk;
+
+    /// <summary>What dismissing the talk bubble runs.</summary>
+    public Action? talk_callBack;
+
+    private Routine? talkPause;
 
     public static GuideView? Instance => Local.Value.IsAlive() ? Local.Value : null;
 
@@ -18,11 +46,80 @@ public sealed class GuideView : UIBehaviour, IDropable
     /// <summary>Whether an item is on the screen. Adverts, hints and deferred windows hold back while one is.</summary>
     public static bool IsGuiding => currentGuide.IsAlive();
 
+    [Inject] public GuideModel GuideModel { get; private set; } = null!;
+
+    /// <summary>Shows the bubble at once, and its text, a term or words as they stand, half a second later.</summary>
+    public void SetTalk(string text, Action? callBack)
+    {
+        talkObj.SetActive(true);
+        (talkText.Value, talk_callBack, waitTalk) = ("", callBack, true);
+        talkPause?.Stop();
+        talkPause = DoAction(
+            () =>
+            {
+                talkText.Term = text;
+                typewriting.StartWriting();
+                waitTalk = false;
+            },
+            TalkPause);
+    }
+
+    /// <summary>A tap on the talk: a first one during the writing shows it all, the next dismisses it.</summary>
+    public void OnClickTalkMask()
+    {
+        if (waitTalk)
+            return;
+
+        if (typewriting.isShowing)
+        {
+            typewriting.StopWriting();
+            return;
+        }
+
+        talkObj.SetActive(false);
+        talk_callBack?.Invoke();
+    }
+
+    /// <summary>Closes the hole in on a spot from ten times its size.</summary>
+    public void ShowMaskAnim(UIRect target)
+    {
+        Tweens.Kill(maskItem);
+        maskItem.SceneObject.SetActive(true);
+        GuidePlace.Cover(maskItem, target);
+        maskItem.LocalScale = new Vector3(HoleScale);
+        maskItem.TweenScale(1, HoleSeconds);
+    }
+
     public bool OnDrop(SceneObject obj, PointerEvent eventData) => false;
+
+    /// <summary>While the hole shows, its own surround dims the rest, so that the spot stays bright.</summary>
+    protected override void OnLateFrame()
+    {
+        if (blackBg.GetComponent<Image>() is { } dim)
+            dim.Enabled = !maskItem.SceneObject.ActiveInScene;
+    }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         Local.Value = this;
+        mask.SetActive(false);
+        maskItem.SceneObject.SetActive(false);
+        foreach (var (step, template) in GuideConfig.Instance?.triggers ?? [])
+        {
+            if (template is null || GuideModel.IsFinished(step))
+                continue;
+
+            var made = template.Copy(triggerRoot);
+            if (made.GetComponent<GuideTrigger>() is not { } trigger)
+            {
+                LogError($"The trigger of {step} has no {nameof(GuideTrigger)} at its root.");
+                made.Destroy();
+                continue;
+            }
+
+            trigger.guideStep = step;
+            trigger.Init(this);
+        }
     }
 }

@@ -28,7 +28,13 @@ public class Actor : GameBehaviour
     /// <summary>Raised after the payment.</summary>
     public event Action? onCheckOut;
 
-    /// <summary>The tutorial sets it to 0 while it talks about a customer.</summary>
+    private PathTween? walk;
+    private bool isWalkHeld;
+
+    /// <summary>The pace of the walker's steps while <see cref="GlobalSpeed"/> holds it, none while it walks.</summary>
+    private float? heldPace;
+
+    /// <summary>The tutorial sets it to 0 while it talks about a customer, which holds every customer where it stands.</summary>
     public static float GlobalSpeed
     {
         get => Pace.Value;
@@ -64,9 +70,12 @@ public class Actor : GameBehaviour
     {
         var start = PosIndex;
         Tweens.Kill(Transform);
-        var walk = Transform.TweenPath(factory!.posTrans.Take(start..(index + 1)).Select(point => point.Position), value);
-        walk.Eased(Ease.Linear);
-        return walk.MovedBy(StepTo).AtWaypoint(passed =>
+        var path = Transform.TweenPath(factory!.posTrans.Take(start..(index + 1)).Select(point => point.Position), value);
+        path.Eased(Ease.Linear);
+        (walk, isWalkHeld) = (path, GlobalSpeed <= 0);
+        if (isWalkHeld)
+            path.Pause();
+        return path.MovedBy(StepTo).AtWaypoint(passed =>
         {
             if (passed > 0)
                 OnPointChanged(start + passed - 1);
@@ -133,11 +142,13 @@ public class Actor : GameBehaviour
         Tweens.Kill(Transform);
         Reset();
         DeSpawn(model?.SceneObject);
-        (var despawned, onDespawn, model) = (onDespawn, null, null);
+        (var despawned, onDespawn, model, walk, heldPace) = (onDespawn, null, null, null, null);
         despawned?.Invoke();
     }
 
     public void Reset() => (onCheckOut, factory, customer) = (null, null, null);
+
+    protected override void OnFrame() => HoldWhileStill();
 
     /// <summary>Walks the rest of the way at the customer's own speed, and leaves.</summary>
     protected void WalkOut() => MoveToIndex(factory!.posTrans.Count - 1, customer!.moveSpeed).BySpeed().Then(DestoryActor);
@@ -163,6 +174,28 @@ public class Actor : GameBehaviour
         var step = point - Transform.Position;
         if (Time.Delta > 0)
             Move(step.X, step.Y, step.Z);
+    }
+
+    /// <summary>Stops the walk and the steps while <see cref="GlobalSpeed"/> is 0, and lets them go on after.</summary>
+    private void HoldWhileStill()
+    {
+        var isStill = GlobalSpeed <= 0;
+        if (walk is { IsKilled: false, IsComplete: false } path && isStill != isWalkHeld)
+        {
+            isWalkHeld = isStill;
+            if (isStill)
+                path.Pause();
+            else
+                path.Play();
+        }
+
+        if (model is null || isStill == heldPace.HasValue)
+            return;
+
+        if (isStill)
+            (heldPace, model.animator.Speed) = (model.animator.Speed, 0);
+        else
+            (model.animator.Speed, heldPace) = (heldPace!.Value, null);
     }
 
     private void Face(bool left) => Transform.LocalScale = new Vector3(left ? 1 : -1, 1, 1);

@@ -1,0 +1,35 @@
+namespace NibbleNook.Tutorial;
+
+/// <summary>
+/// Puts the tutorial's pieces over things of other canvases and of the scene. They are compared in the world, where all
+/// canvases lie over the camera's view alike, so a window that is resized or a list that scrolls changes nothing.
+/// </summary>
+public static class GuidePlace
+{
+    /// <summary>The centre of what is seen: for a rectangle its middle, whatever its pivot.</summary>
+    public static Vector3 CentreOf(Transform target) => target is UIRect rect
+        ? new Vector3(rect.WorldBounds.Centre, target.Position.Z)
+        : target.Position;
+
+    /// <summary>The size in the units of <paramref name="piece"/>'s parent that <paramref name="target"/> takes on the screen.</summary>
+    public static Vector2 SizeOf(UIRect target, Transform piece)
+    {
+        var scale = piece.Parent?.WorldScale ?? Vector3.One;
+        return target.WorldBounds.Size / new Vector2(scale.X, scale.Y);
+    }
+
+    /// <summary>Gives a rectangle the place and size of another.</summary>
+    public static void Cover(UIRect piece, UIRect target)
+    {
+        piece.Size = SizeOf(target, piece);
+        MoveTo(piece, target);
+    }
+
+    /// <summary>Puts the middle of a rectangle, or a transform's point, on the target's middle.</summary>
+    public static void MoveTo(Transform piece, Transform target)
+    {
+        var centre = CentreOf(target);
+        var offset = piece is UIRect rect ? CentreOf(rect) - piece.Position : Vector3.Zero;
+        piece.Position = new Vector3(centre.X - offset.X, centre.Y - offset.Y, piece.Position.Z);
+    }
+}

@@ -1,0 +1,27 @@
+namespace NibbleNook.Tutorial;
+
+/// <summary>Plays its step on the next return to the main screen after a snack of a level has first been made.</summary>
+public sealed class MaxElementLvUpGuideTrigger : GuideTrigger
+{
+    public int level;
+    public bool flag;
+
+    [ListenEventType(GameEvent.OnElementMaxLevelUpdate)]
+    public void OnElementMaxLevelUpdate(int highest)
+    {
+        if (highest >= level)
+            flag = true;
+    }
+
+    /// <returns>True, which keeps the return from the handlers that come after, when it tried to play.</returns>
+    [ListenEventType(UIEvent.OnCurrentUIChange, 100)]
+    public bool OnCurrentUIChange(UIWindow window)
+    {
+        if (window.Type != WindowType.Main || !flag)
+            return false;
+
+        flag = false;
+        Play();
+        return true;
+    }
+}
