@@ -22,6 +22,8 @@ public class StepsScratch(ITestOutputHelper output)
         for (var i = 0; i < most && GuideView.currentGuide is { } item; i++)
         {
             var view = GuideView.Instance!;
+            Directory.CreateDirectory("/tmp/steps/shots");
+            File.WriteAllBytes($"/tmp/steps/shots/{i:00}-{item.SceneObject.Name}.png", Screen.CaptureWindow().EncodePng());
             output.WriteLine($"{item.SceneObject.Name} {item.GetType().Name} window {game.Window} talk {view.talkObj.ActiveInScene} story {view.storyView.SceneObject.ActiveInScene}");
             if (view.storyView.SceneObject.ActiveInScene)
                 game.Host.Click(HeadlessHost.PointOn(view.storyView.SceneObject));
