@@ -124,6 +124,9 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
             case SDL_EventType.SDL_EVENT_KEY_DOWN when DirectionOf(e.key.key) is { } direction:
                 Selection.ReportMove(direction);
                 break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat && e.key.key is >= SDL_Keycode.SDLK_A and <= SDL_Keycode.SDLK_Z:
+                Keyboard.ReportPress((char)('A' + (e.key.key - SDL_Keycode.SDLK_A)));
+                break;
 
             // While the button is held the window keeps the pointer even outside, and will hear of the release.
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE when SDL_GetMouseState(null, null) == 0:

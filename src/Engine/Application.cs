@@ -91,6 +91,7 @@ public sealed class Application : IDisposable
         while (Time.EnterFixedStep())
             FrameLoop.Run(Callback.FixedStep);
         PointerInput.Process();
+        Keyboard.Process();
         Selection.Process();
         FrameLoop.Run(Callback.Frame);
         Scheduler.Resume(atEndOfFrame: false);

@@ -8,7 +8,7 @@ public static partial class Shots
     private const int FramesIntoLoading = 4;
 
     private static IEnumerable<Shot> All => [.. Core, .. Preferences, .. AutoMergeAndEvents, .. Boosts, .. ShopLevels,
-        .. Technology, .. Skins, .. Records, .. Wheel];
+        .. Technology, .. Skins, .. Records, .. Wheel, .. MiniGame];
 
     private static IEnumerable<Shot> Core =>
     [

@@ -1,19 +1,36 @@
 namespace NibbleNook.MiniGame;
 
 /// <summary>The customer with a special order, whose walk to the till is the mini-game's time.</summary>
-public sealed class GameCustomer : Actor
+public sealed class GameCustomer : Actor, IClickReceiver
 {
     private const float DawdlingSpeed = 0.5f;
 
     /// <summary>The wanted snack. Its parent is the speech bubble.</summary>
     [Required] public SpriteRenderer sr_snack = null!;
 
+    /// <summary>The marks over the head once the game is over.</summary>
+    [Required] public SceneObject gameLose = null!, gameWin = null!;
+
+    /// <summary>The way out, past the till.</summary>
+    public Transform? endPos;
+
+    private PathTween? walk;
+    private bool hasSetOff, isHeld;
+
     public int snack_Leval { get; private set; }
+
+    /// <summary>Where the last tile of the board flies to.</summary>
+    public Transform? Basket => model?.blasket.Transform;
 
     public override void SetData(Customer customer, ActorFactory factory)
     {
         base.SetData(customer, factory);
         model?.animator.Speed = DawdlingSpeed;
+        endPos = factory.posTrans[^1];
+        gameLose.SetActive(false);
+        gameWin.SetActive(false);
+        sr_snack.Transform.Parent!.SceneObject.SetActive(true);
+        (walk, hasSetOff) = (null, false);
         if (!GuideView.IsGuiding)
             MoveToEndLine();
     }
@@ -21,7 +38,58 @@ public sealed class GameCustomer : Actor
     public void SetTargetSnack(int level) =>
         (snack_Leval, sr_snack.Sprite) = (level, SpriteConfig.Instance?.GetElementSprite(level));
 
-    public void MoveToEndLine() => MoveToIndex(factory!.posTrans.Count - 2, Tables.Basic.LinkGameDuration).Then(MoveOut);
+    /// <summary>Walks to the till in the time of a game, however quick the customer is.</summary>
+    public void MoveToEndLine()
+    {
+        hasSetOff = true;
+        walk = MoveToIndex(factory!.posTrans.Count - 2, Tables.Basic.LinkGameDuration);
+        walk.Then(MoveOut);
+    }
 
-    public void MoveOut() => WalkOut();
+    public void MoveOut()
+    {
+        (walk, hasSetOff) = (null, true);
+        WalkOut();
+    }
+
+    public void SetResult(bool isWin)
+    {
+        gameWin.SetActive(isWin);
+        gameLose.SetActive(!isWin);
+        sr_snack.Transform.Parent!.SceneObject.SetActive(false);
+        MoveOut();
+    }
+
+    /// <summary>A customer that came in while the tutorial spoke sets off once it is done.</summary>
+    [ListenEventType(GuideEvent.OnGuideEnd)]
+    public void OnGuideEnd(GuideStep step)
+    {
+        if (!hasSetOff && factory is not null && !GuideView.IsGuiding)
+            MoveToEndLine();
+    }
+
+    /// <summary>Taps on this customer do nothing.</summary>
+    public void OnPointerClick(PointerEvent pointer)
+    {
+    }
+
+    protected override void OnFrame()
+    {
+        // The tutorial stops customers while it talks about one, and the time of the game with them.
+        var isStopped = GlobalSpeed <= 0;
+        if (walk is null || isStopped == isHeld)
+            return;
+
+        isHeld = isStopped;
+        if (isHeld)
+            walk.Pause();
+        else
+            walk.Play();
+    }
+
+    public override void OnDespawn()
+    {
+        base.OnDespawn();
+        (walk, hasSetOff, isHeld) = (null, false, false);
+    }
 }
