@@ -1,0 +1,70 @@
+namespace NibbleNook.Tests.Game.Tutorial;
+
+/// <summary>
+/// A new game, nothing stored, followed through the whole tutorial once. At the start of every item it keeps what
+/// the game would have saved had it been closed then.
+/// </summary>
+public sealed class PlaythroughRun : IDisposable
+{
+    public static readonly GuideStep[] AllSteps = [.. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None)];
+
+    public PlaythroughRun()
+    {
+        using var data = new TempFolder();
+        using var game = Player.Open(new HeadlessOptions { DataFolder = data.Path });
+        var follower = new GuideFollower(game) { BeforeMove = () => Close(game) };
+        Played = follower.FollowToTheEnd();
+        Finished = [.. AllSteps.Where(game.Guide.IsFinished)];
+        PlaysOnAfterwards = PlaysOn(follower);
+    }
+
+    /// <summary>The steps in the order in which they came.</summary>
+    public List<GuideStep> Played { get; }
+
+    public List<GuideStep> Finished { get; }
+
+    public bool PlaysOnAfterwards { get; }
+
+    /// <summary>What was saved at the start of each item.</summary>
+    public List<(GuideStep Step, int Item, TempFolder Saved)> Closings { get; } = [];
+
+    /// <summary>Whether the game goes on as without a tutorial: the main screen on top, taking the pointer, and the day running.</summary>
+    public static bool PlaysOn(GuideFollower follower)
+    {
+        var game = follower.Player;
+        game.Dismiss();
+        if (GuideView.IsGuiding || game.Window != WindowType.Main)
+            return false;
+
+        var (day, left) = (game.Days.Day.Value, game.Days.DayTimeRemaining);
+        for (var move = 0; move < 5; move++)
+            follower.PlayAMove();
+        return game.Days.Day.Value > day || game.Days.DayTimeRemaining < left;
+    }
+
+    public static void Copy(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var copy = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy, overwrite: true);
+        }
+    }
+
+    public void Dispose() => Closings.ForEach(closing => closing.Saved.Dispose());
+
+    /// <summary>Once in each item, keeps what a close would leave behind: a pause saves as a quit does.</summary>
+    private void Close(Player game)
+    {
+        var (step, item) = (game.Guide.CurrentGuide, game.Guide.CurrentIndex);
+        if (Closings.Exists(closing => closing.Step == step && closing.Item == item))
+            return;
+
+        game.App.Application.Pause();
+        var saved = new TempFolder();
+        Copy(game.App.DataFolder, saved.Path);
+        Closings.Add((step, item, saved));
+        game.App.Application.Resume();
+    }
+}
