@@ -27,15 +27,16 @@ public sealed class QuickBuyItem : View
         sncakImage.SetSprite(spriteAtlas.Find(goods.Vo.IconName));
     }
 
-    /// <summary>Called by a tap that finds too few coins, before the purchase is refused.</summary>
+    /// <summary>Answers a tap that finds too few coins, in place of the purchase.</summary>
     public CallList onShortOfCoins { get; } = new();
 
     public void OnClickBuy()
     {
         var goods = StoreComponent.GetGoodsByLevel(ShopComponent.BoxVo.QuickBuy)!;
-        if (!StateModel.HasMoney(StoreComponent.GetGoodsPrice(goods)))
+        if (StateModel.HasMoney(StoreComponent.GetGoodsPrice(goods)))
+            StoreComponent.QuickBuy();
+        else
             onShortOfCoins.Invoke();
-        StoreComponent.QuickBuy();
     }
 
     // The tutorial hears it first, and may keep it for itself.
