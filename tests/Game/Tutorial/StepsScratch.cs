@@ -1,31 +1,55 @@
 using NibbleNook.MiniGame;
 using NibbleNook.Tutorial;
-using Xunit.Abstractions;
 
 namespace NibbleNook.Tests.Game.Tutorial;
 
-public class StepsScratch(ITestOutputHelper output)
+public class StepsScratch
 {
-    [Fact]
-    public void Explore()
+    [Theory]
+    [InlineData("wheel", "en")]
+    [InlineData("time machine", "en")]
+    [InlineData("store level-up", "en")]
+    [InlineData("link-up game", "en")]
+    [InlineData("board", "en")]
+    [InlineData("gifts", "en")]
+    [InlineData("super snack", "en")]
+    [InlineData("charm", "en")]
+    [InlineData("wheel", "zh")]
+    [InlineData("time machine", "zh")]
+    [InlineData("store level-up", "zh")]
+    [InlineData("link-up game", "zh")]
+    [InlineData("board", "zh")]
+    [InlineData("gifts", "zh")]
+    [InlineData("super snack", "zh")]
+    [InlineData("charm", "zh")]
+    public void Shots(string feature, string language)
     {
-        using var data = new TempFolder();
-        using var game = Player.Open(new HeadlessOptions { DataFolder = data.Path });
-        var follower = new GuideFollower(game);
-        try
+        using var game = feature == "charm" ? Charm() : StepsTests.Bring(feature, out _);
+        Translations.Language = language;
+        var dir = $"/tmp/steps/{language}/{feature.Replace(' ', '-')}";
+        Directory.CreateDirectory(dir);
+        var n = 0;
+        var follower = new GuideFollower(game)
         {
-            while (follower.StepsLeft.Any())
+            BeforeMove = () =>
             {
-                follower.BringTheNextStep();
-                output.WriteLine($"{Time.Elapsed:0} step {game.Guide.CurrentGuide} level {game.State.Level.Value} max {game.Shop.MaxElementLevel.Value} window {game.Window} link {LinkGameManager.Ins?.linkGameState}");
-                follower.FollowStep();
-                output.WriteLine($"   done, window {game.Window}");
-            }
-        }
-        catch (Exception e)
+                game.Host.Run(0.6f);
+                File.WriteAllBytes($"{dir}/{n++:00}-{GuideView.currentGuide?.SceneObject.Name}.png", Screen.CaptureWindow().EncodePng());
+            },
+        };
+        follower.FollowStep();
+        game.Host.Run(1);
+        File.WriteAllBytes($"{dir}/{n++:00}-end.png", Screen.CaptureWindow().EncodePng());
+    }
+
+    private static Player Charm()
+    {
+        var game = Player.Open(Stage.Early, () =>
         {
-            output.WriteLine($"{Time.Elapsed:0} {e.Message} at {follower.Where}; level {game.State.Level.Value} max {game.Shop.MaxElementLevel.Value} window {game.Window} link {LinkGameManager.Ins?.linkGameState} playing {LinkGameManager.Ins?.IsPlaying}");
-            File.WriteAllBytes("/tmp/steps/fail.png", Screen.CaptureWindow().EncodePng());
-        }
+            Base.GetModule<GuideModel>().finished.Remove(nameof(GuideStep.CharmGuide));
+            Base.GetModule<StateModel>().CurrentMoney.Value = 0;
+        });
+        game.Tap("QuickBuy");
+        return game;
     }
 }

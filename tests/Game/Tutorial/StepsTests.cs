@@ -175,7 +175,7 @@ public class StepsTests
     private const int SuperSnackMilestone = 3;
 
     /// <summary>A game in which a feature's step is still to come, brought to the moment that the step begins.</summary>
-    private static Player Bring(string feature, out GuideStep step, Action? arrange = null)
+    internal static Player Bring(string feature, out GuideStep step, Action? arrange = null)
     {
         (step, var stage, var lay) = feature switch
         {
