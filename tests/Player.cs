@@ -29,7 +29,7 @@ public sealed class Player : PointerPlayer, IDisposable
     public Player(HeadlessOptions options, params (string Name, string Text)[] files)
         : base(new TestApp(options, [.. BareScreens, .. files]))
     {
-        GameSetting.openStory = false;
+        (GameSetting.openStory, GameSetting.openGuide) = (false, false);
         Launch();
         Scenes.FindComponents<UIController>().ForEach(controller => controller.DestroyNow());
         TakeAnalytics();
