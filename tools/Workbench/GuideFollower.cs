@@ -28,10 +28,12 @@ public sealed class GuideFollower(PointerPlayer player)
 
     private static readonly GuideStep[] AllSteps = [.. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None)];
 
+    private readonly HashSet<(GuideStep, int)> met = [];
+
     public PointerPlayer Player => player;
 
-    /// <summary>Runs before each move within a step, when no button is held.</summary>
-    public Action? BeforeMove { get; init; }
+    /// <summary>Runs once for each item that the follower meets, before its first move, when no button is held.</summary>
+    public Action<GuideStep, int>? OnItem { get; init; }
 
     public GuideModel Guide => Base.GetModule<GuideModel>();
 
@@ -48,19 +50,19 @@ public sealed class GuideFollower(PointerPlayer player)
             ? $"step {Guide.CurrentGuide}, item {Guide.CurrentIndex} ({item.GetType().Name} '{item.SceneObject.Name}')"
             : $"step {Guide.CurrentGuide}, between items";
 
+    /// <summary>The steps that this follower has played to their end, in that order.</summary>
+    public List<GuideStep> Played { get; } = [];
+
     /// <summary>Plays every step that is left, each as it comes, and returns to the main screen.</summary>
-    /// <returns>The steps in the order in which they were played.</returns>
-    public List<GuideStep> FollowToTheEnd()
+    public void FollowToTheEnd()
     {
-        List<GuideStep> played = [];
         while (StepsLeft.Any())
         {
             BringTheNextStep();
-            played.Add(FollowStep());
+            FollowStep();
         }
 
         player.Dismiss();
-        return played;
     }
 
     /// <summary>Plays the running step, item by item, to its end.</summary>
@@ -72,6 +74,7 @@ public sealed class GuideFollower(PointerPlayer player)
 
         while (Guide.CurrentGuide == step && Guide.IsGuiding)
             FollowItem();
+        Played.Add(step);
         return step;
     }
 
@@ -109,7 +112,8 @@ public sealed class GuideFollower(PointerPlayer player)
         var (moves, idle) = (0, 0f);
         while (Guide.CurrentGuide == step && Guide.CurrentIndex == index && GuideView.currentGuide == item && Guide.IsGuiding)
         {
-            BeforeMove?.Invoke();
+            if (met.Add((step, index)))
+                OnItem?.Invoke(step, index);
             if (TryMove())
             {
                 if (++moves > MostMovesPerItem)
@@ -277,7 +281,7 @@ public sealed class GuideFollower(PointerPlayer player)
     }
 
     /// <summary>Lets time pass in long frames, as nothing is done meanwhile.</summary>
-    private void Wait(float seconds)
+    public void Wait(float seconds)
     {
         var frame = Host.FrameSeconds;
         Host.FrameSeconds = LongFrameSeconds;

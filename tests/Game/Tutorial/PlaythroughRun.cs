@@ -12,16 +12,29 @@ public sealed class PlaythroughRun : IDisposable
     {
         using var data = new TempFolder();
         using var game = Player.Open(new HeadlessOptions { DataFolder = data.Path });
-        var follower = new GuideFollower(game) { BeforeMove = () => Close(game) };
-        Played = follower.FollowToTheEnd();
+        var follower = new GuideFollower(game) { OnItem = (step, item) => Close(game, step, item) };
+        try
+        {
+            follower.FollowToTheEnd();
+            PlaysOnAfterwards = PlaysOn(follower);
+        }
+        catch (RefusalException trap)
+        {
+            // What came before the trap can still be closed and played again.
+            Trap = trap.Message;
+        }
+
+        Played = follower.Played;
         Finished = [.. AllSteps.Where(game.Guide.IsFinished)];
-        PlaysOnAfterwards = PlaysOn(follower);
     }
 
     /// <summary>The steps in the order in which they came.</summary>
     public List<GuideStep> Played { get; }
 
     public List<GuideStep> Finished { get; }
+
+    /// <summary>Where the player could not go on, if anywhere.</summary>
+    public string? Trap { get; }
 
     public bool PlaysOnAfterwards { get; }
 
@@ -54,13 +67,9 @@ public sealed class PlaythroughRun : IDisposable
 
     public void Dispose() => Closings.ForEach(closing => closing.Saved.Dispose());
 
-    /// <summary>Once in each item, keeps what a close would leave behind: a pause saves as a quit does.</summary>
-    private void Close(Player game)
+    /// <summary>Keeps what a close would leave behind: a pause saves as a quit does.</summary>
+    private void Close(Player game, GuideStep step, int item)
     {
-        var (step, item) = (game.Guide.CurrentGuide, game.Guide.CurrentIndex);
-        if (Closings.Exists(closing => closing.Step == step && closing.Item == item))
-            return;
-
         game.App.Application.Pause();
         var saved = new TempFolder();
         Copy(game.App.DataFolder, saved.Path);
