@@ -32,6 +32,9 @@ public sealed class GuideFollower(PointerPlayer player)
 
     public PointerPlayer Player => player;
 
+    /// <summary>Hears of each tap and drag that follows the tutorial, in pixels of the window, with the time.</summary>
+    public Action<string>? OnMove { get; init; }
+
     /// <summary>Runs once for each item that the follower meets, before its first move, when no button is held.</summary>
     public Action<GuideStep, int>? OnItem { get; init; }
 
@@ -184,7 +187,9 @@ public sealed class GuideFollower(PointerPlayer player)
         {
             return () =>
             {
-                Host.Drag(Screen.FromWorld(drag.start!.Position), Screen.FromWorld(drag.end!.Position), frames: 12);
+                var (from, to) = (Screen.FromWorld(drag.start!.Position), Screen.FromWorld(drag.end!.Position));
+                OnMove?.Invoke($"drag {InWindow(from)} {InWindow(to)}");
+                Host.Drag(from, to, frames: 12);
                 Host.Run(GlanceSeconds);
             };
         }
@@ -212,8 +217,15 @@ public sealed class GuideFollower(PointerPlayer player)
     {
         if (!Screen.Bounds.Contains(point))
             throw new RefusalException($"At {Where}, {what} is off the screen.");
+        OnMove?.Invoke($"tap {InWindow(point)} {what}");
         Host.Click(point);
         Host.Run(GlanceSeconds);
+    }
+
+    private static string InWindow(Vector2 screenPoint)
+    {
+        var point = Screen.ToWindow(screenPoint);
+        return FormattableString.Invariant($"{MathF.Round(point.X)} {MathF.Round(point.Y)}");
     }
 
     private static Rect ScreenBounds(UIRect rect)
