@@ -1,3 +1,4 @@
+using NibbleNook.MiniGame;
 using NibbleNook.Simulation.Dragging;
 
 namespace NibbleNook.Workbench;
@@ -253,6 +254,13 @@ public sealed class GuideFollower(PointerPlayer player)
         if (player.Window != WindowType.Main)
         {
             player.Dismiss();
+            return;
+        }
+
+        // The link-up board lies over the table until its customer has come and gone.
+        if (LinkGameController.Instance is { } board && board.SceneObject.ActiveInScene)
+        {
+            Wait(seconds: 1);
             return;
         }
 

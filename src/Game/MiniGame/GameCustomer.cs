@@ -14,8 +14,8 @@ public sealed class GameCustomer : Actor, IClickReceiver
     /// <summary>The way out, past the till.</summary>
     public Transform? endPos;
 
-    private PathTween? walk;
-    private bool hasSetOff, isHeld;
+    /// <summary>Whether it has set off for the till, or already past it.</summary>
+    private bool hasSetOff;
 
     public int snack_Leval { get; private set; }
 
@@ -30,7 +30,7 @@ public sealed class GameCustomer : Actor, IClickReceiver
         gameLose.SetActive(false);
         gameWin.SetActive(false);
         sr_snack.Transform.Parent!.SceneObject.SetActive(true);
-        (walk, hasSetOff) = (null, false);
+        hasSetOff = false;
         if (!GuideView.IsGuiding)
             MoveToEndLine();
     }
@@ -42,13 +42,12 @@ public sealed class GameCustomer : Actor, IClickReceiver
     public void MoveToEndLine()
     {
         hasSetOff = true;
-        walk = MoveToIndex(factory!.posTrans.Count - 2, Tables.Basic.LinkGameDuration);
-        walk.Then(MoveOut);
+        MoveToIndex(factory!.posTrans.Count - 2, Tables.Basic.LinkGameDuration).Then(MoveOut);
     }
 
     public void MoveOut()
     {
-        (walk, hasSetOff) = (null, true);
+        hasSetOff = true;
         WalkOut();
     }
 
@@ -73,23 +72,9 @@ public sealed class GameCustomer : Actor, IClickReceiver
     {
     }
 
-    protected override void OnFrame()
-    {
-        // The tutorial stops customers while it talks about one, and the time of the game with them.
-        var isStopped = GlobalSpeed <= 0;
-        if (walk is null || isStopped == isHeld)
-            return;
-
-        isHeld = isStopped;
-        if (isHeld)
-            walk.Pause();
-        else
-            walk.Play();
-    }
-
     public override void OnDespawn()
     {
         base.OnDespawn();
-        (walk, hasSetOff, isHeld) = (null, false, false);
+        hasSetOff = false;
     }
 }

@@ -124,7 +124,7 @@ public sealed class LinkGameManager : GameBehaviour
         var earnings = ShopComponent.GetSellingElements().Sum(snack => snack.Vo.sanckEarning);
         if (booster is not null)
             earnings *= Tables.Buffs.Row(BuffId.HeartBought).Vaule;
-        StartRoutine(Pay(earnings));
+        StartRoutine(Pay(earnings, round));
     }
 
     /// <summary>Waits for the next visit. A game that was accepted lets the day go on again.</summary>
@@ -181,7 +181,7 @@ public sealed class LinkGameManager : GameBehaviour
 
         ForceLose();
         AnalysisManager.Instance.Event("MiniGame", "State", "Fail");
-        StartRoutine(HideAfter(LostSeconds));
+        StartRoutine(HideAfter(LostSeconds, round));
     }
 
     protected override void OnCreate()
@@ -245,7 +245,7 @@ public sealed class LinkGameManager : GameBehaviour
         AnalysisManager.Instance.Event("MiniGame", "State", "Start");
     }
 
-    private IEnumerator<Wait> Pay(double earnings)
+    private IEnumerator<Wait> Pay(double earnings, int game)
     {
         for (var tick = 0; tick < Tables.Basic.LinkGameRewardTimes; tick++)
         {
@@ -255,12 +255,19 @@ public sealed class LinkGameManager : GameBehaviour
         }
 
         yield return Wait.RealSeconds(WonSeconds);
-        Hied();
+        HideAfterAll(game);
     }
 
-    private IEnumerator<Wait> HideAfter(float seconds)
+    private IEnumerator<Wait> HideAfter(float seconds, int game)
     {
         yield return Wait.RealSeconds(seconds);
-        Hied();
+        HideAfterAll(game);
+    }
+
+    /// <summary>Puts the board away, unless another game has been taken up meanwhile and uses it.</summary>
+    private void HideAfterAll(int game)
+    {
+        if (game == round)
+            Hied();
     }
 }

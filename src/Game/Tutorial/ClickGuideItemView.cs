@@ -45,15 +45,16 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
     }
 
     /// <summary>
-    /// Hands the tap to the first control under the item's middle. The item ends only if that control is the target,
-    /// so a tap that something in front of the target takes leaves the finger where it is.
+    /// Hands the tap to the first control under the target's middle, which the item follows, but may trail by a frame.
+    /// The item ends only if that control is the target, so a tap that something in front of the target takes
+    /// leaves the finger where it is.
     /// </summary>
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (target is null)
+        if (!target.IsAlive())
             return;
 
-        pointer.Position = Screen.FromWorld(Transform.Position);
+        pointer.Position = Screen.FromWorld(GuidePlace.CentreOf(target));
         foreach (var hit in Hits.At(pointer.Position))
         {
             if (hit.Transform.IsWithin(Transform) || Hits.FindReceiver<IClickReceiver>(hit) is not { } receiver)

@@ -1,3 +1,4 @@
+using NibbleNook.MiniGame;
 using NibbleNook.Tutorial;
 using Xunit.Abstractions;
 
@@ -8,32 +9,23 @@ public class StepsScratch(ITestOutputHelper output)
     [Fact]
     public void Explore()
     {
-        using var game = Player.Open(new HeadlessOptions());
-        output.WriteLine($"window {game.Window} story {game.Sees("Skip")} guiding {GuideView.IsGuiding} {GuideView.currentGuide?.SceneObject.Name}");
-        game.Tap("Skip");
-        Follow(game, 60);
-        output.WriteLine($"end: window {game.Window} table {string.Join(',', game.Table)} sale {string.Join(',', game.LevelsOnSale)} coins {game.State.CurrentMoney.Value} finished {string.Join(',', game.Guide.finished)}");
-        game.Host.Run(3);
-        output.WriteLine($"later: window {game.Window}");
-    }
-
-    private void Follow(Player game, int most)
-    {
-        for (var i = 0; i < most && GuideView.currentGuide is { } item; i++)
+        using var data = new TempFolder();
+        using var game = Player.Open(new HeadlessOptions { DataFolder = data.Path });
+        var follower = new GuideFollower(game);
+        try
         {
-            var view = GuideView.Instance!;
-            output.WriteLine($"{item.SceneObject.Name} {item.GetType().Name} window {game.Window} talk {view.talkObj.ActiveInScene} story {view.storyView.SceneObject.ActiveInScene}");
-            if (view.storyView.SceneObject.ActiveInScene)
-                game.Host.Click(HeadlessHost.PointOn(view.storyView.SceneObject));
-            else if (view.talkObj.ActiveInScene)
-                game.Host.Click(HeadlessHost.PointOn(view.talkObj));
-            else if (item is ClickGuideItemView click)
-                game.Host.Click(HeadlessHost.PointOn(click.SceneObject));
-            else if (item is DragGuideItemView drag && drag.dropMask is { } drop)
-                game.Host.Drag(HeadlessHost.PointOn(drag.dragMask.SceneObject), HeadlessHost.PointOn(drop.SceneObject));
-            else if (item is GuideCustomer customer && customer.mask.SceneObject.ActiveInScene && customer.hand.SceneObject.ActiveInScene)
-                game.Host.Click(HeadlessHost.PointOn(customer.mask.SceneObject));
-            game.Host.Run(1);
+            while (follower.StepsLeft.Any())
+            {
+                follower.BringTheNextStep();
+                output.WriteLine($"{Time.Elapsed:0} step {game.Guide.CurrentGuide} level {game.State.Level.Value} max {game.Shop.MaxElementLevel.Value} window {game.Window} link {LinkGameManager.Ins?.linkGameState}");
+                follower.FollowStep();
+                output.WriteLine($"   done, window {game.Window}");
+            }
+        }
+        catch (Exception e)
+        {
+            output.WriteLine($"{Time.Elapsed:0} {e.Message} at {follower.Where}; level {game.State.Level.Value} max {game.Shop.MaxElementLevel.Value} window {game.Window} link {LinkGameManager.Ins?.linkGameState} playing {LinkGameManager.Ins?.IsPlaying}");
+            File.WriteAllBytes("/tmp/steps/fail.png", Screen.CaptureWindow().EncodePng());
         }
     }
 }
