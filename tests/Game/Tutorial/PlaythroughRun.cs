@@ -6,6 +6,8 @@ namespace NibbleNook.Tests.Game.Tutorial;
 /// </summary>
 public sealed class PlaythroughRun : IDisposable
 {
+    private const float PlayOnSeconds = 120;
+
     public static readonly GuideStep[] AllSteps = [.. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None)];
 
     public PlaythroughRun()
@@ -16,7 +18,7 @@ public sealed class PlaythroughRun : IDisposable
         try
         {
             follower.FollowToTheEnd();
-            PlaysOnAfterwards = PlaysOn(follower);
+            Trap = WhyItStops(follower);
         }
         catch (RefusalException trap)
         {
@@ -36,23 +38,30 @@ public sealed class PlaythroughRun : IDisposable
     /// <summary>Where the player could not go on, if anywhere.</summary>
     public string? Trap { get; }
 
-    public bool PlaysOnAfterwards { get; }
-
     /// <summary>What was saved at the start of each item.</summary>
     public List<(GuideStep Step, int Item, TempFolder Saved)> Closings { get; } = [];
 
-    /// <summary>Whether the game goes on as without a tutorial: the main screen on top, taking the pointer, and the day running.</summary>
-    public static bool PlaysOn(GuideFollower follower)
+    /// <summary>What keeps the game from going on as without a tutorial, if anything: the main screen on top, taking the pointer, and the day running.</summary>
+    public static string? WhyItStops(GuideFollower follower)
     {
         var game = follower.Player;
         game.Dismiss();
         if (GuideView.IsGuiding || game.Window != WindowType.Main)
-            return false;
+            return $"After {follower.Where} the window {game.Window} is on top.";
 
-        var (day, left) = (game.Days.Day.Value, game.Days.DayTimeRemaining);
-        for (var move = 0; move < 5; move++)
-            follower.PlayAMove();
-        return game.Days.Day.Value > day || game.Days.DayTimeRemaining < left;
+        // The day may wait a while for a board or a step that comes next; the player plays on meanwhile.
+        var (day, left, since) = (game.Days.Day.Value, game.Days.DayTimeRemaining, Time.Elapsed);
+        while (game.Days.Day.Value == day && game.Days.DayTimeRemaining >= left)
+        {
+            if (Time.Elapsed - since > PlayOnSeconds)
+                return $"After {follower.Where} the day clock stands still for {PlayOnSeconds} s of play.";
+            if (follower.Guide.IsGuiding)
+                follower.FollowStep();
+            else
+                follower.PlayAMove();
+        }
+
+        return null;
     }
 
     public static void Copy(string from, string to)

@@ -14,7 +14,6 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
         Assert.Null(run.Trap);
         Assert.Equal(PlaythroughRun.AllSteps.Order(), run.Played.Order());
         Assert.Equal(PlaythroughRun.AllSteps.Order(), run.Finished.Order());
-        Assert.True(run.PlaysOnAfterwards, "After the tutorial the day clock runs and the main screen takes the pointer.");
     }
 
     [Theory]
@@ -23,6 +22,7 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
     {
         var closings = run.Closings.FindAll(closing => closing.Step == step);
         Assert.True(closings.Count > 0, run.Trap ?? $"The newcomer met no item of {step}.");
+        List<string> traps = [];
         foreach (var closing in closings)
         {
             using var data = new TempFolder();
@@ -33,13 +33,15 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
             try
             {
                 follower.FollowUntilFinished(step);
-                Assert.True(PlaythroughRun.PlaysOn(follower));
+                traps.AddRange(PlaythroughRun.WhyItStops(follower) is { } why ? [$"Closed at item {closing.Item}: {why}"] : []);
             }
             catch (RefusalException trap)
             {
-                Assert.Fail($"Closed at item {closing.Item} of {step}: {trap.Message}");
+                traps.Add($"Closed at item {closing.Item}: {trap.Message}");
             }
         }
+
+        Assert.True(traps.Count == 0, string.Join(Environment.NewLine, traps));
     }
 
     /// <summary>Each plight is brought about at the start of every item that the player meets.</summary>
@@ -61,7 +63,7 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
             follower.FollowStep();
         }
 
-        Assert.True(PlaythroughRun.PlaysOn(follower));
+        Assert.Null(PlaythroughRun.WhyItStops(follower));
     }
 
     private static void BringAbout(Player game, string plight)
