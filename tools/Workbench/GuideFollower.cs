@@ -19,7 +19,7 @@ public sealed class GuideFollower(PointerPlayer player)
     /// <summary>More taps and drags than any one item asks for, counting those that come too early.</summary>
     private const int MostMovesPerItem = 40;
 
-    private const float LongFrameSeconds = 0.1f;
+    private const float LongFrameSeconds = 0.25f;
 
     /// <summary>How long a player keeps playing for the next step to come, in game time.</summary>
     private const float MostSecondsBetweenSteps = 1800;
@@ -29,10 +29,15 @@ public sealed class GuideFollower(PointerPlayer player)
 
     private static readonly GuideStep[] AllSteps = [.. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None)];
 
+    private readonly HashSet<(GuideStep, int)> met = [];
+
     public PointerPlayer Player => player;
 
-    /// <summary>Runs before each move within a step, when no button is held.</summary>
-    public Action? BeforeMove { get; init; }
+    /// <summary>Hears of each tap and drag that follows the tutorial, in pixels of the window, with the time.</summary>
+    public Action<string>? OnMove { get; init; }
+
+    /// <summary>Runs once for each item that the follower meets, before its first move, when no button is held.</summary>
+    public Action<GuideStep, int>? OnItem { get; init; }
 
     public GuideModel Guide => Base.GetModule<GuideModel>();
 
@@ -49,19 +54,19 @@ public sealed class GuideFollower(PointerPlayer player)
             ? $"step {Guide.CurrentGuide}, item {Guide.CurrentIndex} ({item.GetType().Name} '{item.SceneObject.Name}')"
             : $"step {Guide.CurrentGuide}, between items";
 
+    /// <summary>The steps that this follower has played to their end, in that order.</summary>
+    public List<GuideStep> Played { get; } = [];
+
     /// <summary>Plays every step that is left, each as it comes, and returns to the main screen.</summary>
-    /// <returns>The steps in the order in which they were played.</returns>
-    public List<GuideStep> FollowToTheEnd()
+    public void FollowToTheEnd()
     {
-        List<GuideStep> played = [];
         while (StepsLeft.Any())
         {
             BringTheNextStep();
-            played.Add(FollowStep());
+            FollowStep();
         }
 
         player.Dismiss();
-        return played;
     }
 
     /// <summary>Plays the running step, item by item, to its end.</summary>
@@ -73,6 +78,7 @@ public sealed class GuideFollower(PointerPlayer player)
 
         while (Guide.CurrentGuide == step && Guide.IsGuiding)
             FollowItem();
+        Played.Add(step);
         return step;
     }
 
@@ -110,7 +116,8 @@ public sealed class GuideFollower(PointerPlayer player)
         var (moves, idle) = (0, 0f);
         while (Guide.CurrentGuide == step && Guide.CurrentIndex == index && GuideView.currentGuide == item && Guide.IsGuiding)
         {
-            BeforeMove?.Invoke();
+            if (met.Add((step, index)))
+                OnItem?.Invoke(step, index);
             if (TryMove())
             {
                 if (++moves > MostMovesPerItem)
@@ -132,6 +139,8 @@ public sealed class GuideFollower(PointerPlayer player)
         var since = Time.Elapsed;
         while (!Guide.IsGuiding)
         {
+            if (GuideView.IsGuiding || View.storyView.SceneObject.ActiveInScene || View.talkObj.ActiveInScene)
+                throw new RefusalException($"The tutorial shows something ({Where}) while no step runs.");
             var waiting = View.triggerRoot.SceneObject.GetComponentsInChildren<GuideTrigger>().Select(trigger => trigger.guideStep);
             if (StepsLeft.Except(waiting).FirstOrDefault(GuideStep.None) is var lost and not GuideStep.None)
                 throw new RefusalException($"Step {lost} is not finished, and nothing waits to play it in this run.");
@@ -181,7 +190,9 @@ public sealed class GuideFollower(PointerPlayer player)
         {
             return () =>
             {
-                Host.Drag(Screen.FromWorld(drag.start!.Position), Screen.FromWorld(drag.end!.Position), frames: 12);
+                var (from, to) = (Screen.FromWorld(drag.start!.Position), Screen.FromWorld(drag.end!.Position));
+                OnMove?.Invoke($"drag {InWindow(from)} {InWindow(to)}");
+                Host.Drag(from, to, frames: 12);
                 Host.Run(GlanceSeconds);
             };
         }
@@ -209,8 +220,15 @@ public sealed class GuideFollower(PointerPlayer player)
     {
         if (!Screen.Bounds.Contains(point))
             throw new RefusalException($"At {Where}, {what} is off the screen.");
+        OnMove?.Invoke($"tap {InWindow(point)} {what}");
         Host.Click(point);
         Host.Run(GlanceSeconds);
+    }
+
+    private static string InWindow(Vector2 screenPoint)
+    {
+        var point = Screen.ToWindow(screenPoint);
+        return FormattableString.Invariant($"{MathF.Round(point.X)} {MathF.Round(point.Y)}");
     }
 
     private static Rect ScreenBounds(UIRect rect)
@@ -241,10 +259,29 @@ public sealed class GuideFollower(PointerPlayer player)
             return;
         }
 
+        // The prompts that lie on the main screen, rather than being windows of their own.
+        if ((player.Seek("RatePrompt/Close") ?? player.Seek("Feedback/Done")) is { } prompt)
+        {
+            player.Tap(prompt);
+            return;
+        }
+
         // The link-up board lies over the table until its customer has come and gone.
         if (LinkGameController.Instance is { } board && board.SceneObject.ActiveInScene)
         {
             Wait(seconds: 1);
+            return;
+        }
+
+        // The store grows once it can: its level-up is paid for, waited for, and finished in its window.
+        var store = player.Store;
+        var canPayForTheStore = store.CanLevelUp && (double)player.State.CurrentMoney.Value >= store.CurrentInfo.Cost;
+        if ((!store.IsUpgrading && canPayForTheStore) || store.CanFinishLevelUp)
+        {
+            player.Tap("Upgrade");
+            if (!store.IsUpgrading)
+                player.Tap("LevelUp");
+            player.Host.Run(1.5f);
             return;
         }
 
@@ -256,15 +293,25 @@ public sealed class GuideFollower(PointerPlayer player)
             return;
         }
 
-        var idle = table.FindAll(cell => cell.element.Value!.state == Element.State.Idle);
-        var pair = idle.GroupBy(cell => cell.element.Value!.Level).FirstOrDefault(same => same.Count() > 1);
-        if (pair is not null && pair.Key < Tables.Snacks.Count)
+        // Super snacks have shelves of their own, which this player leaves alone.
+        var idle = table.FindAll(cell => cell.element.Value! is { state: Element.State.Idle, quality: QualityType.Normal });
+        var selling = table.FindAll(cell => cell.element.Value!.state == Element.State.Selling);
+        int LevelIn(TableSlot cell) => cell.element.Value!.Level;
+        var pair = idle.GroupBy(LevelIn).FirstOrDefault(same => same.Count() > 1 && same.Key < Tables.Snacks.Count);
+        if (pair is not null)
         {
             player.Drag(player.Cell(pair.ElementAt(1).pos), player.Cell(pair.First().pos));
             return;
         }
 
-        var best = idle.MaxBy(cell => cell.element.Value!.Level);
+        // A snack on sale that has a like on the table comes back, to be merged.
+        if (selling.Find(sold => idle.Exists(cell => LevelIn(cell) == LevelIn(sold) && LevelIn(sold) < Tables.Snacks.Count)) is { } twin)
+        {
+            player.Tap(player.Cell(twin.pos));
+            return;
+        }
+
+        var (best, worstSold) = (idle.MaxBy(LevelIn), selling.MinBy(LevelIn));
         var shelf = shop.shelfes.Where(shelf => shelf.quality == QualityType.Normal)
             .SelectMany(shelf => shelf.shelfSlots.Select((slot, place) => (shelf.pos, place, slot)))
             .FirstOrDefault(free => free.slot.IsFree);
@@ -274,18 +321,36 @@ public sealed class GuideFollower(PointerPlayer player)
             return;
         }
 
+        if (best is not null && worstSold is not null && LevelIn(worstSold) < LevelIn(best))
+        {
+            player.Tap(player.Cell(worstSold.pos));
+            return;
+        }
+
         var price = player.Store.GetGoodsPrice(player.Store.GetGoodsByLevel(shop.BoxVo.QuickBuy)!);
-        if (shop.FindEmptyTableSlot() is not null && (double)player.State.CurrentMoney.Value >= price)
+        var canPay = (double)player.State.CurrentMoney.Value >= price;
+        if (shop.FindEmptyTableSlot() is not null && (canPay || Awaits<CharmGuideTrigger>()))
         {
             player.Tap("QuickBuy");
             return;
         }
 
-        Wait(seconds: 1);
+        // A full table with nothing to merge: the least of its snacks goes.
+        if (shop.FindEmptyTableSlot() is null && idle.MinBy(LevelIn) is { } least)
+        {
+            player.Drag(player.Cell(least.pos), Scenes.FindComponent<DeleteSlotItem>()!.SceneObject);
+            return;
+        }
+
+        Wait(seconds: 2);
     }
 
+    /// <summary>Whether a step of that kind waits to be played.</summary>
+    private static bool Awaits<T>()
+        where T : GuideTrigger => View.triggerRoot.SceneObject.GetComponentsInChildren<T>().Any(trigger => !trigger.isFired);
+
     /// <summary>Lets time pass in long frames, as nothing is done meanwhile.</summary>
-    private void Wait(float seconds)
+    public void Wait(float seconds)
     {
         var frame = Host.FrameSeconds;
         Host.FrameSeconds = LongFrameSeconds;

@@ -6,6 +6,12 @@ public static partial class Shots
     private static IEnumerable<Shot> Tutorial =>
     [
         Guided(GuideStep.StartGuide, item: 1),
+        Guided(GuideStep.StartGuide, item: 2),
+        Guided(GuideStep.StartGuide, item: 3),
+        Guided(GuideStep.StartGuide, item: 8, wait: 0.9f),
+        Guided(GuideStep.StartGuide, item: 10, wait: 0.9f),
+        Guided(GuideStep.StartGuide, item: 11),
+        Guided(GuideStep.StartGuide, item: 12),
     ];
 
     /// <summary>A picture of a step's item once it shows what to do, reached by following the tutorial.</summary>

@@ -6,16 +6,28 @@ namespace NibbleNook.Tests.Game.Tutorial;
 /// </summary>
 public sealed class PlaythroughRun : IDisposable
 {
+    private const float PlayOnSeconds = 120;
+
     public static readonly GuideStep[] AllSteps = [.. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None)];
 
     public PlaythroughRun()
     {
         using var data = new TempFolder();
         using var game = Player.Open(new HeadlessOptions { DataFolder = data.Path });
-        var follower = new GuideFollower(game) { BeforeMove = () => Close(game) };
-        Played = follower.FollowToTheEnd();
+        var follower = new GuideFollower(game) { OnItem = (step, item) => Close(game, step, item) };
+        try
+        {
+            follower.FollowToTheEnd();
+            Trap = WhyItStops(follower);
+        }
+        catch (RefusalException trap)
+        {
+            // What came before the trap can still be closed and played again.
+            Trap = trap.Message;
+        }
+
+        Played = follower.Played;
         Finished = [.. AllSteps.Where(game.Guide.IsFinished)];
-        PlaysOnAfterwards = PlaysOn(follower);
     }
 
     /// <summary>The steps in the order in which they came.</summary>
@@ -23,23 +35,33 @@ public sealed class PlaythroughRun : IDisposable
 
     public List<GuideStep> Finished { get; }
 
-    public bool PlaysOnAfterwards { get; }
+    /// <summary>Where the player could not go on, if anywhere.</summary>
+    public string? Trap { get; }
 
     /// <summary>What was saved at the start of each item.</summary>
     public List<(GuideStep Step, int Item, TempFolder Saved)> Closings { get; } = [];
 
-    /// <summary>Whether the game goes on as without a tutorial: the main screen on top, taking the pointer, and the day running.</summary>
-    public static bool PlaysOn(GuideFollower follower)
+    /// <summary>What keeps the game from going on as without a tutorial, if anything: the main screen on top, taking the pointer, and the day running.</summary>
+    public static string? WhyItStops(GuideFollower follower)
     {
         var game = follower.Player;
         game.Dismiss();
         if (GuideView.IsGuiding || game.Window != WindowType.Main)
-            return false;
+            return $"After {follower.Where} the window {game.Window} is on top.";
 
-        var (day, left) = (game.Days.Day.Value, game.Days.DayTimeRemaining);
-        for (var move = 0; move < 5; move++)
-            follower.PlayAMove();
-        return game.Days.Day.Value > day || game.Days.DayTimeRemaining < left;
+        // The day may wait a while for a board or a step that comes next; the player plays on meanwhile.
+        var (day, left, since) = (game.Days.Day.Value, game.Days.DayTimeRemaining, Time.Elapsed);
+        while (game.Days.Day.Value == day && game.Days.DayTimeRemaining >= left)
+        {
+            if (Time.Elapsed - since > PlayOnSeconds)
+                return $"After {follower.Where} the day clock stands still for {PlayOnSeconds} s of play.";
+            if (follower.Guide.IsGuiding)
+                follower.FollowStep();
+            else
+                follower.PlayAMove();
+        }
+
+        return null;
     }
 
     public static void Copy(string from, string to)
@@ -54,13 +76,9 @@ public sealed class PlaythroughRun : IDisposable
 
     public void Dispose() => Closings.ForEach(closing => closing.Saved.Dispose());
 
-    /// <summary>Once in each item, keeps what a close would leave behind: a pause saves as a quit does.</summary>
-    private void Close(Player game)
+    /// <summary>Keeps what a close would leave behind: a pause saves as a quit does.</summary>
+    private void Close(Player game, GuideStep step, int item)
     {
-        var (step, item) = (game.Guide.CurrentGuide, game.Guide.CurrentIndex);
-        if (Closings.Exists(closing => closing.Step == step && closing.Item == item))
-            return;
-
         game.App.Application.Pause();
         var saved = new TempFolder();
         Copy(game.App.DataFolder, saved.Path);

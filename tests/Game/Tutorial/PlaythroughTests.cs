@@ -11,9 +11,9 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
     [Fact]
     public void A_newcomer_plays_every_step_to_its_end_by_pointer_and_then_plays_on()
     {
+        Assert.Null(run.Trap);
         Assert.Equal(PlaythroughRun.AllSteps.Order(), run.Played.Order());
         Assert.Equal(PlaythroughRun.AllSteps.Order(), run.Finished.Order());
-        Assert.True(run.PlaysOnAfterwards, "After the tutorial the day clock runs and the main screen takes the pointer.");
     }
 
     [Theory]
@@ -21,7 +21,8 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
     public void A_game_closed_at_any_item_of_a_step_survives_a_burst_of_input_and_its_tutorial_can_be_followed(GuideStep step)
     {
         var closings = run.Closings.FindAll(closing => closing.Step == step);
-        Assert.NotEmpty(closings);
+        Assert.True(closings.Count > 0, run.Trap ?? $"The newcomer met no item of {step}.");
+        List<string> traps = [];
         foreach (var closing in closings)
         {
             using var data = new TempFolder();
@@ -32,12 +33,54 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
             try
             {
                 follower.FollowUntilFinished(step);
-                Assert.True(PlaythroughRun.PlaysOn(follower));
+                traps.AddRange(PlaythroughRun.WhyItStops(follower) is { } why ? [$"Closed at item {closing.Item}: {why}"] : []);
             }
             catch (RefusalException trap)
             {
-                Assert.Fail($"Closed at item {closing.Item} of {step} ({closing.Item}): {trap.Message}");
+                traps.Add($"Closed at item {closing.Item}: {trap.Message}");
             }
+        }
+
+        Assert.True(traps.Count == 0, string.Join(Environment.NewLine, traps));
+    }
+
+    /// <summary>Each plight is brought about at the start of every item that the player meets.</summary>
+    [Theory]
+    [InlineData("a full table")]
+    [InlineData("no coins")]
+    [InlineData("no advert")]
+    [InlineData("a window on top")]
+    [InlineData("the day ending between steps")]
+    public void No_step_traps_a_player_in(string plight)
+    {
+        using var game = Player.Open(new HeadlessOptions(), () => Player.Adverts.LoadFailure = plight == "no advert" ? "No fill" : null);
+        var follower = new GuideFollower(game) { OnItem = (_, _) => BringAbout(game, plight) };
+        while (follower.StepsLeft.Any())
+        {
+            if (plight.StartsWith("the day", StringComparison.Ordinal) && !game.Guide.IsGuiding)
+                follower.Wait(game.Days.DayTimeRemaining + 1);
+            follower.BringTheNextStep();
+            follower.FollowStep();
+        }
+
+        Assert.Null(PlaythroughRun.WhyItStops(follower));
+    }
+
+    private static void BringAbout(Player game, string plight)
+    {
+        if (plight == "a full table")
+        {
+            while (game.Shop.FindEmptyTableSlot() is { } cell)
+                game.Shop.AddElementOnTable(new Element { Level = 1, state = Element.State.Idle }, cell);
+        }
+        else if (plight == "no coins")
+        {
+            game.State.CurrentMoney.Value = 0;
+        }
+        else if (plight == "a window on top")
+        {
+            // As a lack of coins opens the coins' window, with no regard for the tutorial.
+            UIManager.Instance!.ShowView(WindowType.Menu);
         }
     }
 
