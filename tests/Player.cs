@@ -18,6 +18,9 @@ public sealed class Player : PointerPlayer, IDisposable
             </Scene>
             """),
         ("Prefabs/UI/Main/MainView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
+
+        // The tutorial's root, with none of its steps.
+        ("ScriptableConfigs/GuideConfig.json", """{ "guideView": "Prefabs/UI/Guide/GuideView", "triggers": {} }"""),
         ("Prefabs/UI/Store/StoreView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
         ("Prefabs/UI/Signin/SigninView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
         ("Prefabs/UI/OffLineReward/OffLineRewardView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
@@ -29,7 +32,7 @@ public sealed class Player : PointerPlayer, IDisposable
     public Player(HeadlessOptions options, params (string Name, string Text)[] files)
         : base(new TestApp(options, [.. BareScreens, .. files]))
     {
-        (GameSetting.openStory, GameSetting.openGuide) = (false, false);
+        GameSetting.openStory = false;
         Launch();
         Scenes.FindComponents<UIController>().ForEach(controller => controller.DestroyNow());
         TakeAnalytics();

@@ -31,9 +31,9 @@ public class StepsScratch
         var n = 0;
         var follower = new GuideFollower(game)
         {
-            BeforeMove = () =>
+            OnItem = (_, _) =>
             {
-                game.Host.Run(0.6f);
+                game.Host.Run(0.8f);
                 File.WriteAllBytes($"{dir}/{n++:00}-{GuideView.currentGuide?.SceneObject.Name}.png", Screen.CaptureWindow().EncodePng());
             },
         };

@@ -11,10 +11,13 @@ public abstract class UIController : GameBehaviour
 
     /// <summary>
     /// Whether a window that opens by itself must wait, since the tutorial's mask lies over every window and one would
-    /// cover what the tutorial points at. The first step is waited for as a whole: its start already changes the table.
+    /// cover what the tutorial points at. The first step is waited for as a whole, from the launch on: its start
+    /// already changes the table.
     /// </summary>
-    public static bool IsHeldBack =>
-        GuideView.IsGuiding || (GuideView.Instance is not null && !Base.GetModule<GuideModel>().IsFinished(GuideStep.StartGuide));
+    public static bool IsHeldBack => GuideView.IsGuiding || IsFirstStepDue;
+
+    private static bool IsFirstStepDue => GuideView.Instance is { } tutorial && tutorial.triggerRoot.SceneObject
+        .GetComponentsInChildren<GuideTrigger>().Any(step => step.IsAlive() && step.guideStep == GuideStep.StartGuide);
 
     /// <inheritdoc cref="UIManager.ShowView(WindowType, object)"/>
     /// <returns>Null also while <see cref="IsHeldBack"/>: the window then opens once the player is free on the main screen.</returns>

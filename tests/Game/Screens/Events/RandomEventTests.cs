@@ -28,7 +28,7 @@ public class RandomEventTests
         Assert.Equal((false, counted), (game.Sees("RandomEvent"), Events.timer));
 
         if (item is null)
-            game.Guide.FinshGuide(GuideStep.RandowEventGuide);
+            new GuideFollower(game).FollowStep();
         else
             item.DestroyNow();
         game.Host.Run(Events.intervalTime - 1);
