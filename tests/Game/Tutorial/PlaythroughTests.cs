@@ -79,8 +79,8 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
         }
         else if (plight == "a window on top")
         {
-            // As a lack of coins opens the coins' window, with no regard for the tutorial.
-            UIManager.Instance!.ShowView(WindowType.Menu);
+            // A lack of coins is the one refusal that opens a window, the coins' one.
+            GameBehaviour.Dispatch(GameEvent.GameMessage, MessageType.NoEnoughMoney);
         }
     }
 
