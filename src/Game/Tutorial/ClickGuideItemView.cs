@@ -3,7 +3,7 @@ namespace NibbleNook.Tutorial;
 /// <summary>
 /// Points at a control with the finger and the hole, and passes a tap on itself to it. Its own rectangle, twice the
 /// control's size, takes the tap. It follows the control as it moves, and a control that is made anew under the
-/// same identity.
+/// same identity, and scrolls a list that holds the control until the control shows.
 /// </summary>
 public sealed class ClickGuideItemView : GuideItem, IClickReceiver
 {
@@ -24,6 +24,7 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
 
         base.PlayAnim();
         target = found.Transform;
+        GuidePlace.BringIntoView(target);
         Place();
         guideView.ShowMaskAnim(UIRect);
         var finger = guideView.clickFinger;
@@ -78,6 +79,7 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
         if (!target.IsAlive())
             return;
 
+        GuidePlace.BringIntoView(target);
         Place();
         if (guideView.maskItem.SceneObject.ActiveInScene)
             GuidePlace.MoveTo(guideView.maskItem, UIRect);

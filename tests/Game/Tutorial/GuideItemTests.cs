@@ -79,6 +79,36 @@ public class GuideItemTests
     }
 
     [Fact]
+    public void A_click_item_scrolls_its_control_into_its_list_and_presses_it_there()
+    {
+        using var game = GuideFixture.Open(
+            """<Rect Name="Far"><Graphic /><ClickGuideItemView targetIdentity="FarButton" /></Rect>""",
+            files: ("List.xml", """
+                <Rect At="0,200" Size="600,200">
+                  <Canvas OverrideSorting="true" SortingLayer="UI" SortingOrder="3000" />
+                  <Graphic /><ClipArea />
+                  <ScrollView Content="#Rows" Axis="Horizontal" />
+                  <Rect Name="Rows" Anchor="Left" Pivot="Left" Size="2000,200">
+                    <Use Template="Kit/Button" Name="FarAway" At="700,0" Size="200,120" OnClick="WindowOpenBtn.Open">
+                      <WindowOpenBtn type="Charm" />
+                      <ViewIdentity Identity="FarButton" />
+                    </Use>
+                  </Rect>
+                </Rect>
+                """));
+        var view = (UIRect)Content.Load<SceneObject>("List").Copy(UIManager.Instance!.UIRoot.Transform).Transform;
+        game.App.Step();
+        var far = (UIRect)game.Find("FarAway").Transform;
+        Assert.False(view.WorldBounds.Contains(far.WorldBounds.Centre));
+
+        game.Begin();
+        game.App.Run(1);
+        Near.Equal(far.WorldBounds.Size, view.WorldBounds.Intersect(far.WorldBounds).Size);
+        game.TapOn(far.SceneObject);
+        Assert.Equal((WindowType.Charm, "none"), (game.Window, GuideFixture.Shown));
+    }
+
+    [Fact]
     public void A_tap_beside_the_holes_reaches_nothing_and_a_window_over_the_control_takes_the_tap_without_ending_the_item()
     {
         using var game = GuideFixture.Open(ToTheStore);
@@ -92,6 +122,22 @@ public class GuideItemTests
         Assert.Equal((WindowType.Main, "Store"), (game.Window, GuideFixture.Shown));
         game.TapOn(StoreButton);
         Assert.Equal((WindowType.Store, "none"), (game.Window, GuideFixture.Shown));
+    }
+
+    [Theory]
+    [InlineData("""guideItem="#Press" """, WindowType.Store, "none")]
+    [InlineData("", WindowType.Main, "Press")]
+    public void A_click_ender_passes_a_tap_to_the_control_beneath_and_ends_its_item(string item, WindowType window, string shown)
+    {
+        using var game = GuideFixture.Open($"""
+            <Rect Name="Press"><GuideItem /><Rect Name="Ender" Size="160"><Graphic /><ClickEndGuideTrigger {item}/></Rect></Rect>
+            """);
+        game.Begin();
+        var ender = game.Find("Ender");
+        GuidePlace.MoveTo(ender.Transform, StoreButton.Transform);
+
+        game.TapOn(ender);
+        Assert.Equal((window, shown), (game.Window, GuideFixture.Shown));
     }
 
     [Fact]
@@ -119,6 +165,20 @@ public class GuideItemTests
         Assert.Equal([0, 2], game.Table);
         Assert.Equal(("none", false, false), (GuideFixture.Shown, finger.SceneObject.ActiveInScene, item.fingerAnimator!.IsPlaying));
         Assert.Empty(GuideMask.Instance!.masks);
+    }
+
+    [Fact]
+    public void A_drag_item_catches_no_drop_until_it_knows_its_places()
+    {
+        using var game = GuideFixture.Open(Merge, () => Stages.Lay(1, 1));
+        game.Begin();
+        var catcher = ((DragGuideItemView)GuideView.currentGuide!).dropMask!;
+        Assert.False(catcher.SceneObject.ActiveInScene);
+
+        IdentityManager.Instance.ReigsterIdentity("From", game.Cell(0));
+        IdentityManager.Instance.ReigsterIdentity("To", game.Cell(1));
+        game.App.Step();
+        Assert.True(catcher.SceneObject.ActiveInScene);
     }
 
     [Fact]
