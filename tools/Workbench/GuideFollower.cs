@@ -155,6 +155,13 @@ public sealed class GuideFollower(PointerPlayer player)
         }
     }
 
+    /// <summary>Taps past the story that a new game opens with, if it shows.</summary>
+    public void PassTheOpening()
+    {
+        if (player.Seek(OpeningStory) is { } skip)
+            player.Tap(skip);
+    }
+
     /// <summary>Waits until the item on the screen shows what to do, without doing it.</summary>
     public void WaitForCue()
     {

@@ -1,34 +1,43 @@
 namespace NibbleNook.Workbench;
 
-// The pictures of the tutorial, each at a moment that asks something of the player.
+// The pictures of the tutorial, each reached by following it from a new game to a moment that asks something of the
+// player: its story, a talk, a finger over its hole, a drag.
 public static partial class Shots
 {
+    private const float Writing = 2.5f, Pointing = 1.2f, Dragging = 0.9f;
+
     private static IEnumerable<Shot> Tutorial =>
     [
-        Guided(GuideStep.StartGuide, item: 1),
-        Guided(GuideStep.StartGuide, item: 2),
-        Guided(GuideStep.StartGuide, item: 3),
-        Guided(GuideStep.StartGuide, item: 8, wait: 0.9f),
-        Guided(GuideStep.StartGuide, item: 10, wait: 0.9f),
-        Guided(GuideStep.StartGuide, item: 11),
-        Guided(GuideStep.StartGuide, item: 12),
+        Guided(WindowType.Main, GuideStep.StartGuide, item: 1, Writing),
+        Guided(WindowType.Main, GuideStep.StartGuide, item: 2, Writing),
+        Guided(WindowType.Main, GuideStep.StartGuide, item: 3, Pointing),
+        Guided(WindowType.Main, GuideStep.StartGuide, item: 8, Dragging),
+        Guided(WindowType.Main, GuideStep.StartGuide, item: 11, Writing),
+        Guided(WindowType.Main, GuideStep.RandowEventGuide, item: 2, Writing),
+        Guided(WindowType.Main, GuideStep.RankGuide, item: 2, Pointing),
+        Guided(WindowType.Main, GuideStep.LinkGameGuide, item: 4, Pointing),
+        Guided(WindowType.ShopLevelUp, GuideStep.StoreLvUpGuide, item: 3, Writing),
+        Guided(WindowType.Main, GuideStep.DrawGuide, item: 1, Writing),
+        Guided(WindowType.DailyPaper, GuideStep.SuperSnackGuide, item: 4, Pointing),
+        Guided(WindowType.Menu, GuideStep.BoostsGuide, item: 3, Pointing),
+        Guided(WindowType.Charm, GuideStep.CharmGuide, item: 4, Pointing),
     ];
 
-    /// <summary>A picture of a step's item once it shows what to do, reached by following the tutorial.</summary>
-    /// <param name="step">The step, which alone is left to play; the first step comes with a new game.</param>
+    /// <summary>A picture of an item of the tutorial once it shows what to do.</summary>
+    /// <param name="window">The window that the item lies over.</param>
+    /// <param name="step">The step.</param>
     /// <param name="item">The item, counted from 1.</param>
-    /// <param name="stage">How far the game has come when the step is left to play.</param>
     /// <param name="wait">The seconds from the item's first sign to the picture.</param>
-    private static Shot Guided(GuideStep step, int item, Stage stage = Stage.New, float wait = 1.5f) => Played(
-        $"Main-Guide-{step}-{item}",
-        stage,
-        game =>
+    private static Shot Guided(WindowType window, GuideStep step, int item, float wait) => new(
+        $"{window}-Guide-{step}-{item}",
+        host =>
         {
-            var follower = new GuideFollower(game);
+            var player = new PointerPlayer(host);
+            player.Launch();
+            var follower = new GuideFollower(player);
             follower.FollowTo(step, item);
+            follower.PassTheOpening();
             follower.WaitForCue();
-        },
-        () => Base.GetModule<GuideModel>().finished.RemoveAll(name =>
-            step == GuideStep.StartGuide || name == step.ToString()),
-        wait);
+            host.Run(wait);
+        });
 }
