@@ -8,8 +8,8 @@ public sealed class LinkGameManager : GameBehaviour
 {
     private const string Board = "Prefabs/Scene/LinkGame/LinkGame";
 
-    /// <summary>Below this highest snack there is no offer, and the wanted snack lies a few levels above it.</summary>
-    private const int LowestHighest = 6;
+    /// <summary>Up to this highest snack there is no offer. The wanted snack lies a few levels above the next.</summary>
+    private const int HighestWithoutOffer = 5;
     private const int MostLevelsAbove = 3;
 
     private const float StartSeconds = 3, PaymentSeconds = 0.2f, WonSeconds = 2, LostSeconds = 3;
@@ -81,7 +81,7 @@ public sealed class LinkGameManager : GameBehaviour
             return;
 
         linkGameState = State.Playing;
-        var highest = Math.Max(ShopComponent.MaxElementLevel, LowestHighest);
+        var highest = Math.Max(ShopComponent.MaxElementLevel, HighestWithoutOffer + 1);
         var wanted = Math.Min(Chance.Between(highest + 1, highest + MostLevelsAbove + 1), maxLevel);
         GameModel.FreezeTime();
         StartRoutine(Begin(wanted, ++round));
@@ -90,7 +90,7 @@ public sealed class LinkGameManager : GameBehaviour
     /// <summary>Opens the offer once the customer is due, unless hearts are running or the snacks are too low yet.</summary>
     public void CheckLinkGameOpen()
     {
-        if (!BuffComponent.HasBuff(BuffId.HeartWon) && ShopComponent.MaxElementLevel > LowestHighest - 1)
+        if (!BuffComponent.HasBuff(BuffId.HeartWon) && ShopComponent.MaxElementLevel > HighestWithoutOffer)
             OpenLinkGame();
     }
 

@@ -150,6 +150,29 @@ public class LinkGameTests
     }
 
     [Fact]
+    public void No_offer_comes_before_a_sixth_snack_or_while_hearts_run_and_it_comes_at_once_after()
+    {
+        using (var early = Player.Open(Stage.Early, () => Stages.Lay(5)))
+        {
+            early.Dismiss();
+            early.Host.Run(Tables.Basic.GameCustomerTime + 5);
+            Assert.False(early.Sees("SpecialOrder"));
+            early.Lay(6);
+            early.Dismiss();
+            early.Host.Run(0.1f);
+            Assert.True(early.Sees("SpecialOrder"));
+        }
+
+        using var game = Player.Open(Stage.Mid, () => ViewContext.Get<BuffComponent>()!.AddBuff(
+            new BuffData(BuffId.HeartWon) { timer = Tables.Basic.GameCustomerTime + 3 }));
+        game.Dismiss();
+        game.Host.Run(Tables.Basic.GameCustomerTime + 1);
+        Assert.False(game.Sees("SpecialOrder"));
+        game.Host.Run(3);
+        Assert.True(game.Sees("SpecialOrder"));
+    }
+
+    [Fact]
     public void The_customer_and_the_time_wait_for_the_tutorial()
     {
         using var game = Player.Open(Stage.Mid);
@@ -203,11 +226,14 @@ public class LinkGameTests
     }
 
     [Fact]
-    public void Every_layout_merges_down_to_the_one_snack_that_is_wanted()
+    public void Every_board_merges_down_to_the_one_snack_that_the_customer_wants()
     {
         using var game = Player.Open(Stage.Mid);
         Accept(game);
         var board = Board.linkBoard;
+        var (highest, wish) = (game.Shop.MaxElementLevel.Value, Scenes.FindComponent<GameCustomer>()!.snack_Leval);
+        Assert.InRange(wish, highest + 1, Math.Min(highest + 3, Manager.maxLevel));
+        Assert.Equal(Math.Pow(2, wish), board.linkHelper.GetAllPoint().Sum(level => Math.Pow(2, level)));
         foreach (var (key, offsets) in board.map)
             Assert.Equal(1, offsets.Sum(offset => Math.Pow(2, offset)));
 
