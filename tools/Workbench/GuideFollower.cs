@@ -33,9 +33,6 @@ public sealed class GuideFollower(PointerPlayer player)
 
     public PointerPlayer Player => player;
 
-    /// <summary>Hears of each tap and drag that follows the tutorial, in pixels of the window, with the time.</summary>
-    public Action<string>? OnMove { get; init; }
-
     /// <summary>Runs once for each item that the follower meets, before its first move, when no button is held.</summary>
     public Action<GuideStep, int>? OnItem { get; init; }
 
@@ -162,10 +159,10 @@ public sealed class GuideFollower(PointerPlayer player)
             player.Tap(skip);
     }
 
-    /// <summary>Waits until the item on the screen shows what to do, without doing it.</summary>
+    /// <summary>Waits until the item on the screen shows what to do, or its hole, without doing anything.</summary>
     public void WaitForCue()
     {
-        for (var idle = 0f; Cue() is null; idle += GlanceSeconds)
+        for (var idle = 0f; Cue() is null && !View.maskItem.SceneObject.ActiveInScene; idle += GlanceSeconds)
         {
             if (idle > PatienceSeconds)
                 throw new RefusalException($"At {Where}, nothing on the screen can be followed (window {player.Window}).");
@@ -198,7 +195,6 @@ public sealed class GuideFollower(PointerPlayer player)
             return () =>
             {
                 var (from, to) = (Screen.FromWorld(drag.start!.Position), Screen.FromWorld(drag.end!.Position));
-                OnMove?.Invoke($"drag {InWindow(from)} {InWindow(to)}");
                 Host.Drag(from, to, frames: 12);
                 Host.Run(GlanceSeconds);
             };
@@ -227,15 +223,8 @@ public sealed class GuideFollower(PointerPlayer player)
     {
         if (!Screen.Bounds.Contains(point))
             throw new RefusalException($"At {Where}, {what} is off the screen.");
-        OnMove?.Invoke($"tap {InWindow(point)} {what}");
         Host.Click(point);
         Host.Run(GlanceSeconds);
-    }
-
-    private static string InWindow(Vector2 screenPoint)
-    {
-        var point = Screen.ToWindow(screenPoint);
-        return FormattableString.Invariant($"{MathF.Round(point.X)} {MathF.Round(point.Y)}");
     }
 
     private static Rect ScreenBounds(UIRect rect)

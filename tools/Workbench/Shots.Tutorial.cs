@@ -4,7 +4,7 @@ namespace NibbleNook.Workbench;
 // player: its story, a talk, a finger over its hole, a drag.
 public static partial class Shots
 {
-    private const float Writing = 2.5f, Pointing = 1.2f, Dragging = 0.9f;
+    private const float Writing = 2.5f, Pointing = 1.2f, Dragging = 0.9f, Holing = 0.6f;
 
     private static IEnumerable<Shot> Tutorial =>
     [
@@ -16,7 +16,7 @@ public static partial class Shots
         Guided(WindowType.Main, GuideStep.RandowEventGuide, item: 2, Writing),
         Guided(WindowType.Main, GuideStep.RankGuide, item: 2, Pointing),
         Guided(WindowType.Main, GuideStep.LinkGameGuide, item: 4, Pointing),
-        Guided(WindowType.Main, GuideStep.StoreLvUpGuide, item: 2, Pointing),
+        Guided(WindowType.ShopLevelUp, GuideStep.StoreLvUpGuide, item: 3, Holing),
         Guided(WindowType.Main, GuideStep.DrawGuide, item: 1, Writing),
         Guided(WindowType.DailyPaper, GuideStep.SuperSnackGuide, item: 4, Pointing),
         Guided(WindowType.Menu, GuideStep.BoostsGuide, item: 3, Pointing),

@@ -28,7 +28,12 @@ public sealed class PlaythroughRun : IDisposable
 
         Played = follower.Played;
         Finished = [.. AllSteps.Where(game.Guide.IsFinished)];
+        Items = AllSteps.ToDictionary(step => step, step => GuideConfig.Instance!.triggers[step]!.Transform.Children
+            .Count(child => child.SceneObject.GetComponent<GuideItem>() is not null));
     }
+
+    /// <summary>How many items each step's template holds.</summary>
+    public Dictionary<GuideStep, int> Items { get; }
 
     /// <summary>The steps in the order in which they came.</summary>
     public List<GuideStep> Played { get; }

@@ -14,6 +14,8 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
         Assert.Null(run.Trap);
         Assert.Equal(PlaythroughRun.AllSteps.Order(), run.Played.Order());
         Assert.Equal(PlaythroughRun.AllSteps.Order(), run.Finished.Order());
+        foreach (var (step, items) in run.Items)
+            Assert.Equal(Enumerable.Range(1, items), run.Closings.Where(closing => closing.Step == step).Select(closing => closing.Item));
     }
 
     [Theory]
