@@ -3,7 +3,7 @@ namespace NibbleNook.Tutorial;
 /// <summary>
 /// Points at a control with the finger and the hole, and passes a tap on itself to it. Its own rectangle, twice the
 /// control's size, takes the tap. It follows the control as it moves, and a control that is made anew under the
-/// same identity.
+/// same identity, and scrolls a list that holds the control until the control shows.
 /// </summary>
 public sealed class ClickGuideItemView : GuideItem, IClickReceiver
 {
@@ -24,6 +24,7 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
 
         base.PlayAnim();
         target = found.Transform;
+        GuidePlace.BringIntoView(target);
         Place();
         guideView.ShowMaskAnim(UIRect);
         var finger = guideView.clickFinger;
@@ -45,15 +46,16 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
     }
 
     /// <summary>
-    /// Hands the tap to the first control under the item's middle. The item ends only if that control is the target,
-    /// so a tap that something in front of the target takes leaves the finger where it is.
+    /// Hands the tap to the first control under the target's middle, which the item follows, but may trail by a frame.
+    /// The item ends only if that control is the target, so a tap that something in front of the target takes
+    /// leaves the finger where it is.
     /// </summary>
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (target is null)
+        if (!target.IsAlive())
             return;
 
-        pointer.Position = Screen.FromWorld(Transform.Position);
+        pointer.Position = Screen.FromWorld(GuidePlace.CentreOf(target));
         foreach (var hit in Hits.At(pointer.Position))
         {
             if (hit.Transform.IsWithin(Transform) || Hits.FindReceiver<IClickReceiver>(hit) is not { } receiver)
@@ -77,6 +79,7 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
         if (!target.IsAlive())
             return;
 
+        GuidePlace.BringIntoView(target);
         Place();
         if (guideView.maskItem.SceneObject.ActiveInScene)
             GuidePlace.MoveTo(guideView.maskItem, UIRect);

@@ -28,6 +28,9 @@ public sealed class DragGuideItemView : GuideItem
     public override async void PlayAnim()
     {
         base.PlayAnim();
+
+        // A drop that came before the catch is on its place would end the item where the player was not shown.
+        dropMask?.SceneObject.SetActive(false);
         var from = start ?? (await IdentityManager.Instance.Get(startID)).Transform;
         var to = end ?? (await IdentityManager.Instance.Get(endID)).Transform;
         if (!IsShown || guideView is null)
@@ -35,6 +38,7 @@ public sealed class DragGuideItemView : GuideItem
 
         (start, end, isPlaced) = (from, to, true);
         Follow();
+        dropMask?.SceneObject.SetActive(true);
         GuideMask.Instance?.AddMask(dragMask);
         fingerAnimator = GetComponent<DragFingerAnimator>() ?? SceneObject.AddComponent<DragFingerAnimator>();
         (fingerAnimator.start, fingerAnimator.end) = (start, end);

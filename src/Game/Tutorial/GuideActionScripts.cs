@@ -29,5 +29,5 @@ public sealed class GuideActionScripts : GameBehaviour
             UIManager.Instance?.ShowView(Enum.Parse<WindowType>(type));
     }
 
-    public void OpenLinkGame() => LinkGameManager.Ins?.SceneObject.Send(nameof(OpenLinkGame));
+    public void OpenLinkGame() => LinkGameManager.Ins?.OpenLinkGame();
 }

@@ -44,6 +44,9 @@ public sealed class GuideCustomer : GuideItem
         Actor.GlobalSpeed = 1;
     }
 
+    /// <summary>For a button of the step's template, which has no customer to pass.</summary>
+    public void AddBoxSpeed() => AddBoxSpeed(null);
+
     /// <summary>Counts the calls that the step's controls make; the customer that they pass is not needed.</summary>
     public async void AddBoxSpeed(CustomerActor? customer)
     {

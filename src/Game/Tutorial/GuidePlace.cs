@@ -32,4 +32,26 @@ public static class GuidePlace
         var offset = piece is UIRect rect ? CentreOf(rect) - piece.Position : Vector3.Zero;
         piece.Position = new Vector3(centre.X - offset.X, centre.Y - offset.Y, piece.Position.Z);
     }
+
+    /// <summary>
+    /// Scrolls the list that holds a control until the control shows whole, as far as the list goes. The tutorial's
+    /// input layer keeps the player from scrolling it, so a control that has been scrolled away could not be reached.
+    /// </summary>
+    public static void BringIntoView(Transform control)
+    {
+        if (control is not UIRect rect || control.Parent?.SceneObject.GetComponentInParents<ScrollView>() is not { } list)
+            return;
+
+        var axis = list.Axis == Axis.Vertical ? 1 : 0;
+        var (view, shown) = (list.UIRect.WorldBounds, rect.WorldBounds);
+        var (before, beyond) = (shown.Min[axis] - view.Min[axis], shown.Max[axis] - view.Max[axis]);
+        var shift = before < 0 ? before : Math.Max(0, beyond);
+        if (shift == 0)
+            return;
+
+        // The offset grows as the content moves up, or to the left.
+        var units = shift / list.Transform.WorldScale[axis];
+        list.Stop();
+        list.Offset = Math.Clamp(list.Offset + (axis == 1 ? -units : units), 0, list.MaxOffset);
+    }
 }

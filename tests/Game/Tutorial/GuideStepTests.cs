@@ -1,0 +1,109 @@
+namespace NibbleNook.Tests.Game.Tutorial;
+
+public class GuideStepTests
+{
+    private const string ThreeItems = """
+        <Rect Name="Hello"><TalkGuideItemView talkText="Charm/About" /></Rect>
+        <Rect Name="Store"><Graphic /><ClickGuideItemView targetIdentity="CustomIdentity.SnackBtn" /></Rect>
+        <Rect Name="Bye"><TalkGuideItemView talkText="UI/OK" /></Rect>
+        """;
+
+    private static TalkGuideItemView Talk => (TalkGuideItemView)GuideView.currentGuide!;
+
+    [Fact]
+    public void A_step_shows_its_items_in_turn_with_no_gap_and_holds_the_day_clock_until_it_is_finished()
+    {
+        using var game = GuideFixture.Open(ThreeItems);
+        Player.On(GuideEvent.OnGuideNext, () => Journal.Note($"next:{GuideView.IsGuiding}"));
+        Player.On(GuideEvent.OnGuideEnd, () => Journal.Note($"end:{GuideView.IsGuiding}"));
+        game.Days.FreezeTime();
+        game.Days.ThawTime();
+
+        game.Begin();
+        var clock = game.Days.DayTimeRemaining;
+        Assert.Equal(("Hello", 1, true), (GuideFixture.Shown, game.Guide.CurrentIndex, GuideFixture.Root.mask.ActiveInScene));
+        game.App.Run(3);
+        game.TapOn(GuideFixture.Root.talkObj);
+        game.TapOn(IdentityManager.Instance.GetHandler("CustomIdentitySnackBtn").obj!);
+        Assert.Equal((WindowType.Store, "Bye", 3), (game.Window, GuideFixture.Shown, game.Guide.CurrentIndex));
+        Assert.Equal(clock, game.Days.DayTimeRemaining);
+
+        game.App.Run(1);
+        game.TapOn(GuideFixture.Root.talkObj);
+        game.App.Run(1);
+        Assert.Equal("next:True next:True next:True end:False", Journal.Take());
+        Assert.Equal((true, false, false), (game.Guide.IsFinished(GuideFixture.Step), game.Guide.IsGuiding, GuideFixture.Root.mask.ActiveInScene));
+        Assert.Empty(GuideFixture.Root.triggerRoot.Children);
+        Assert.True(game.Days.DayTimeRemaining < clock);
+        Assert.Equal(["Guide Type=Lesson Step=1", "Guide Type=Lesson Step=2", "Guide Type=Lesson Step=3"],
+            game.TakeAnalytics().Where(line => line.StartsWith("Guide", StringComparison.Ordinal)));
+    }
+
+    [Fact]
+    public void The_end_of_a_step_lets_go_of_the_day_clock_once_and_leaves_another_hold_in_force()
+    {
+        using var game = GuideFixture.Open("""<Rect Name="Bye"><TalkGuideItemView talkText="UI/OK" /></Rect>""");
+        game.Begin();
+        game.Days.FreezeTime();
+        game.App.Run(1);
+        game.TapOn(GuideFixture.Root.talkObj);
+        var clock = game.Days.DayTimeRemaining;
+
+        game.App.Run(1);
+        Assert.Equal((true, clock), (game.Guide.IsFinished(GuideFixture.Step), game.Days.DayTimeRemaining));
+        game.Days.ThawTime();
+        game.App.Run(1);
+        Assert.True(game.Days.DayTimeRemaining < clock);
+    }
+
+    [Fact]
+    public void The_talk_ignores_taps_for_half_a_second_then_shows_all_its_words_at_a_tap_and_goes_at_the_next()
+    {
+        using var game = GuideFixture.Open(ThreeItems);
+        game.Begin();
+        var words = GuideFixture.Root.talkText;
+
+        game.TapOn(GuideFixture.Root.talkObj);
+        Assert.Equal(("Hello", "", true), (GuideFixture.Shown, words.Value, Talk.guideView!.waitTalk));
+        game.App.Run(0.45f);
+        Assert.Equal(("A spritz of charm, and customers drop in more often!", true), (words.Value, GuideFixture.Root.typewriting.isShowing));
+        Assert.InRange(words.VisibleLetters!.Value, 1, 20);
+
+        game.TapOn(GuideFixture.Root.talkObj);
+        Assert.Equal(("Hello", null, true), (GuideFixture.Shown, words.VisibleLetters, GuideFixture.Root.talkObj.ActiveInScene));
+        game.TapOn(GuideFixture.Root.talkObj);
+        Assert.Equal(("Store", false), (GuideFixture.Shown, GuideFixture.Root.talkObj.ActiveInScene));
+    }
+
+    [Fact]
+    public void A_talk_with_a_delay_shows_the_dimming_and_the_bubble_only_when_it_is_over()
+    {
+        using var game = GuideFixture.Open("""<Rect Name="Later"><TalkGuideItemView delay="2" talkText="UI/OK" /></Rect>""");
+        game.Begin();
+        game.App.Run(1.9f);
+        Assert.Equal(("Later", false, false), (GuideFixture.Shown, GuideFixture.Root.blackBg.ActiveInScene, GuideFixture.Root.talkObj.ActiveInScene));
+
+        game.App.Run(0.2f);
+        Assert.Equal((true, true), (GuideFixture.Root.blackBg.ActiveInScene, GuideFixture.Root.talkObj.ActiveInScene));
+    }
+
+    [Fact]
+    public void A_step_that_was_cut_short_by_a_restart_has_left_nothing_and_plays_again_from_its_first_item()
+    {
+        using var data = new TempFolder();
+        var options = new HeadlessOptions { DataFolder = data.Path };
+        var files = GuideFixture.Steps(ThreeItems, trigger: "StartGuideTrigger");
+        using (var game = Player.Open(options, () => Stages.Store(Stage.Early, () => GuideFixture.Unfinish()), files))
+        {
+            Assert.Equal("Hello", GuideFixture.Shown);
+            game.App.Run(3);
+            game.TapOn(GuideFixture.Root.talkObj);
+            Assert.Equal("Store", GuideFixture.Shown);
+            game.App.Run(6);
+            game.App.Application.Quit();
+        }
+
+        using var again = Player.Open(options, null, files);
+        Assert.Equal(("Hello", 1, false), (GuideFixture.Shown, again.Guide.CurrentIndex, again.Guide.IsFinished(GuideFixture.Step)));
+    }
+}
