@@ -47,7 +47,7 @@ public sealed class LinkGameManager : GameBehaviour
     /// From the customer's arrival to the result. While it is, deferred windows and animations wait, and the main
     /// screen leaves the music alone.
     /// </summary>
-    public bool IsPlaying { get; set; }
+    public bool IsPlaying { get; private set; }
 
     /// <summary>Counts the games that were accepted, so that a wait that ends late knows whether its game still runs.</summary>
     private int round;

@@ -75,6 +75,24 @@ public class LinkGameTests
     }
 
     [Fact]
+    public void A_game_taken_up_while_the_last_one_still_shows_its_end_keeps_the_board()
+    {
+        using var game = Player.Open(Stage.Mid);
+        Accept(game);
+        game.Host.Run(Tables.Basic.LinkGameDuration);
+        Assert.True(game.Sees("MiniGame/LinkGame/Lost"));
+
+        // As the tutorial's action may, before the lost board has gone.
+        Manager.OpenLinkGame();
+        game.Host.Run(0.5f);
+        game.Tap("SpecialOrder/Play");
+        game.Host.Run(4);
+
+        Assert.True(Manager.IsPlaying);
+        Assert.True(game.Sees("MiniGame/LinkGame/Tiles/Tile"));
+    }
+
+    [Fact]
     public void The_board_closes_at_once_but_not_before_the_customer_has_come_in()
     {
         using var game = Player.Open(Stage.Mid);
@@ -173,12 +191,14 @@ public class LinkGameTests
     }
 
     [Fact]
-    public void The_customer_and_the_time_wait_for_the_tutorial()
+    public void The_offer_the_customer_and_the_time_wait_for_the_tutorial()
     {
         using var game = Player.Open(Stage.Mid);
         WaitForTheOffer(game);
-        game.Tap("SpecialOrder/Play");
         var item = Player.ShowGuideItem();
+        game.Host.Run(20);
+        Assert.True(game.Sees("SpecialOrder"));
+        game.Tap("SpecialOrder/Play");
         game.Host.Run(5);
         var customer = Scenes.FindComponent<GameCustomer>()!;
         var (standing, left) = (customer.Transform.Position, Manager.leftTime);
@@ -223,6 +243,28 @@ public class LinkGameTests
         Keyboard.ReportPress('A');
         game.Host.Run(0.1f);
         Assert.True(Manager.IsPlaying);
+    }
+
+    [Fact]
+    public void Nothing_that_the_board_lies_over_can_be_pressed_through_it()
+    {
+        using var game = Player.Open(Stage.Mid);
+        Accept(game);
+        var top = TopOf(game.Find("MiniGame/LinkGame/Tray"));
+        Assert.All(["MainView/Cells", "MainView/AutoMerge"], covered => Assert.True(TopOf(game.Find(covered)) <= top, covered));
+
+        // Row by row across the whole width, as narrow strips at the edges would let a finger through. The tray's
+        // rounded corners take nothing, and what lies under them takes nothing either.
+        for (var y = 0f; y < top; y += 6)
+        {
+            for (var x = 0; x < Screen.Width; x++)
+            {
+                var front = Hits.At(new Vector2(x, y)).FirstOrDefault();
+                Assert.True(front?.Transform.IsWithin(Board.Transform) != false, $"({x},{y}) reaches {front?.Name}");
+            }
+        }
+
+        static float TopOf(SceneObject thing) => Screen.FromWorld(new Vector3(((UIRect)thing.Transform).WorldBounds.Max, 0)).Y;
     }
 
     [Fact]

@@ -105,7 +105,14 @@ public sealed class WindowTests : IDisposable
     public void Deferred_actions_and_animations_wait_until_nothing_else_has_the_player(string busyWith)
     {
         var item = busyWith == "tutorial" ? Player.ShowGuideItem() : null;
-        LinkGameManager.Ins!.IsPlaying = busyWith == "mini-game";
+        if (busyWith == "mini-game")
+        {
+            LinkGameManager.Ins!.OpenLinkGame();
+            game.Tap("SpecialOrder/Play");
+            game.App.Run(3);
+            Assert.True(LinkGameManager.Ins.IsPlaying);
+        }
+
         if (busyWith == "window")
             Windows.ShowView(WindowType.Menu);
         Windows.AddActionOnBackMainUI(() => Windows.ShowView(WindowType.Rank));
@@ -115,8 +122,10 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("", Journal.Take());
 
         item?.DestroyNow();
-        LinkGameManager.Ins.IsPlaying = false;
-        Windows.Back();
+        if (busyWith == "mini-game")
+            game.Tap("MiniGame/LinkGame/Close");
+        else
+            Windows.Back();
         game.App.Run(1);
         Assert.Equal("Rank.show Rank.refresh:", Journal.Take());
 
