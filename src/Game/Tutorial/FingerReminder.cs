@@ -40,10 +40,10 @@ public sealed class FingerReminder : GameBehaviour
 
     /// <summary>
     /// Whether the hint must keep away: it is switched off, the tutorial shows its own finger, or another window or the
-    /// mini-game's board lies over the table and the shelves, where a finger would point at what cannot be reached.
+    /// mini-game's board lies over the table, where a finger would point at what cannot be reached.
     /// </summary>
     private static bool IsHeldBack => !GameSetting.showFinger || GuideView.IsGuiding
-        || UIManager.CurrentWindowType != WindowType.Main || LinkGameManager.Ins?.IsPlaying == true;
+        || UIManager.CurrentWindowType != WindowType.Main || LinkGameManager.Ins?.controller?.SceneObject.ActiveInScene == true;
 
     /// <summary>Lets the finger drag a snack onto its like, unless it points already.</summary>
     /// <returns>Whether the finger points now.</returns>

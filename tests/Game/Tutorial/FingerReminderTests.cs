@@ -1,4 +1,5 @@
 using System.Globalization;
+using NibbleNook.MiniGame;
 using NibbleNook.Tutorial;
 
 namespace NibbleNook.Tests.Game.Tutorial;
@@ -99,6 +100,23 @@ public class FingerReminderTests
         Near.Equal(game.Cell(from).Transform.Position, Finger.Transform.Position);
         game.App.Run(MoveSeconds);
         Near.Equal(game.Cell(to).Transform.Position, Finger.Transform.Position);
+    }
+
+    [Fact]
+    public void The_finger_keeps_off_the_link_up_board_from_the_moment_it_shows()
+    {
+        using var game = Player.Open(Stage.New, () => Stages.Lay(2, 2, 1, 1));
+        game.App.Run(IdleSeconds + 1);
+        Assert.True(Finger.ActiveInScene);
+
+        LinkGameManager.Ins!.OpenLinkGame();
+        LinkGameManager.Ins.StartLinkGame();
+        game.App.Step();
+        Assert.False(Finger.ActiveInScene);
+
+        // The board takes taps before its customer comes in, so it counts as played from the start.
+        game.App.Run(IdleSeconds + 1);
+        Assert.False(Finger.ActiveInScene);
     }
 
     private static void Arrange(string when)
