@@ -11,6 +11,23 @@ public class GuideStepTests
     private static TalkGuideItemView Talk => (TalkGuideItemView)GuideView.currentGuide!;
 
     [Fact]
+    public void Only_the_steps_still_to_come_get_a_trigger()
+    {
+        (string, string)[] files =
+        [
+            ("ScriptableConfigs/GuideConfig.json", $$"""
+                { "guideView": "Prefabs/UI/Guide/GuideView",
+                  "triggers": { "RankGuide": "Lesson", "{{GuideFixture.Step}}": "Lesson" } }
+                """),
+            ("Lesson.xml", """<Rect Name="Lesson"><CharmGuideTrigger /><Rect><GuideItem /></Rect></Rect>"""),
+        ];
+        using var game = Player.Open(Stage.New, () => GuideFixture.Unfinish(), files);
+        var triggers = GuideFixture.Root.triggerRoot.Children.Select(child => child.SceneObject.GetComponent<GuideTrigger>()!.guideStep);
+        Assert.Equal([GuideFixture.Step], triggers);
+        Assert.Equal((GuideStep.None, -1, false), (game.Guide.CurrentGuide, game.Guide.CurrentIndex, game.Guide.IsGuiding));
+    }
+
+    [Fact]
     public void A_step_shows_its_items_in_turn_with_no_gap_and_holds_the_day_clock_until_it_is_finished()
     {
         using var game = GuideFixture.Open(ThreeItems);
