@@ -18,6 +18,9 @@ public sealed class Player : PointerPlayer, IDisposable
             </Scene>
             """),
         ("Prefabs/UI/Main/MainView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
+
+        // The tutorial's root, with none of its steps.
+        ("ScriptableConfigs/GuideConfig.json", """{ "guideView": "Prefabs/UI/Guide/GuideView", "triggers": {} }"""),
         ("Prefabs/UI/Store/StoreView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
         ("Prefabs/UI/Signin/SigninView.xml", "<Rect Active='false'><UIWindow /></Rect>"),
         ("Prefabs/UI/OffLineReward/OffLineRewardView.xml", "<Rect Active='false'><UIWindow /></Rect>"),

@@ -8,7 +8,7 @@ public static partial class Shots
     private const int FramesIntoLoading = 4;
 
     private static IEnumerable<Shot> All => [.. Core, .. Preferences, .. AutoMergeAndEvents, .. Boosts, .. ShopLevels,
-        .. Technology, .. Skins, .. Records, .. Wheel, .. MiniGame];
+        .. Technology, .. Skins, .. Records, .. Wheel, .. MiniGame, .. Tutorial];
 
     private static IEnumerable<Shot> Core =>
     [

@@ -1,3 +1,5 @@
+using NibbleNook.MiniGame;
+
 namespace NibbleNook.Tutorial;
 
 /// <summary>
@@ -41,7 +43,8 @@ public class GuideTrigger : GameBehaviour
     /// <returns>False while an item is on the screen, or if the step has been started before in this run.</returns>
     public bool Play()
     {
-        if (GuideView.IsGuiding || isFired)
+        // A step does not begin over the link-up board, which hides the bottom bar and lies over the table.
+        if (GuideView.IsGuiding || isFired || LinkGameManager.Ins is { linkGameState: LinkGameManager.State.Playing })
             return false;
 
         isFired = true;

@@ -11,16 +11,15 @@ public class FirstDayTests
         using (var game = Player.Open(options))
         {
             game.Tap("Skip");
-            game.Guide.FinshGuide(GuideStep.StartGuide);
+            new GuideFollower(game).FollowStep();
 
-            game.Tap("Cards/item0");
-            game.Tap("QuickBuy");
-            game.Tap(game.Cell(0));
-            game.Tap(game.Cell(1));
-            game.Drag(game.Cell(1), game.Cell(0));
-            Assert.Equal(("Donut", WindowType.UnLockElement), (game.TextOf("Snack/Name"), game.Window));
+            // The first step has put a snack of its own making on sale; the window that it held back comes after it.
+            game.App.Run(1);
+            Assert.Equal(("Cupcake", WindowType.UnLockElement), (game.TextOf("Snack/Name"), game.Window));
             game.Tap("OK");
-            game.Drag(game.Cell(0), game.ShelfSlot(0, 0));
+            game.Tap("Cards/item0");
+            game.Tap(game.Cell(0));
+            game.Drag(game.Cell(0), game.ShelfSlot(0, 1));
 
             var coins = game.State.CurrentMoney.Value;
             game.App.Run(20);
@@ -35,7 +34,7 @@ public class FirstDayTests
             Assert.Equal((WindowType.Main, GameModel.DayState.Runing), (game.Window, game.Days.dayState));
 
             before = Screenful(game);
-            Assert.Equal(["Day2", "2"], before[..2]);
+            Assert.Equal(["Day2", "3"], before[..2]);
             game.App.Application.Quit();
         }
 

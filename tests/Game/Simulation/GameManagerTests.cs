@@ -123,8 +123,9 @@ public sealed class GameManagerTests : IDisposable
 
         app.Run(0.2f);
 
-        // There is no tune, so asking for it shows in the log.
-        Assert.Equal((isTold, !isTold), (Scenes.Find("Story") is not null, log.Contains("not find clip :Normal ")));
+        // There is no tune, so asking for it shows in the log. The tutorial's dialogues have a story of their own.
+        var opening = Scenes.FindComponents<AnimEventHandler>().Any(story => story.SceneObject.Name == "Story");
+        Assert.Equal((isTold, !isTold), (opening, log.Contains("not find clip :Normal ")));
         Assert.Equal(("Main", false), (Scenes.CurrentName, LoadingView.Instance!.loading_obj.Active));
     }
 

@@ -43,7 +43,7 @@ public class GuideTriggerTests
     [InlineData("LevelUpGuideTrigger level=\"2\"", "next frame")]
     [InlineData("SuperSnacksTrigger id=\"1\"", "next frame")]
     [InlineData("CharmGuideTrigger", "never")]
-    [InlineData("MaxElementLvUpGuideTrigger level=\"1\"", "never")]
+    [InlineData("MaxElementLvUpGuideTrigger level=\"2\"", "never")]
     public void While_another_step_shows_a_trigger_waits_and_plays_after_it_if_it_tests_every_frame(string trigger, string after)
     {
         using var game = Player.Start(null, GuideFixture.Steps("""<Rect><GuideItem /></Rect>""", trigger));

@@ -28,6 +28,9 @@ public sealed class MessageEventView : GameBehaviour
             case [string plain, ..]:
                 Show(plain);
                 break;
+            case [MessageType.NoEnoughMoney, ..] when UIController.IsHeldBack:
+                // Under the tutorial's mask the window could be neither used nor left.
+                break;
             case [MessageType.NoEnoughMoney, ..]:
                 (UIManager.Instance?.ShowView(WindowType.Menu) as UIPanel)?.SetChildPanel(MenuView.CoinView);
                 break;

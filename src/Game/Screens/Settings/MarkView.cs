@@ -73,6 +73,10 @@ public sealed class MarkView : GameBehaviour
         stateModel.IsMarkShowed.Value = true;
         AnalysisManager.Instance.Event("UI_Interview", "Type", "Rate");
         await Wait.RealSeconds(PromptDelaySeconds);
+
+        // It would lie over what the tutorial points at.
+        while (this.IsAlive() && UIController.IsHeldBack)
+            await Wait.RealSeconds(PromptDelaySeconds);
         if (this.IsAlive())
             mark_obj.SetActive(true);
     }

@@ -14,6 +14,8 @@ public sealed class QuickBuyItem : View
 
     [Inject] private ShopComponent ShopComponent { get; set; } = null!;
 
+    [Inject] private StateModel StateModel { get; set; } = null!;
+
     [ListenEventType(GameEvent.OnElementMaxLevelUpdate)]
     [ListenEventType(ShopEvent.OnBuySnack)]
     [ListenEventType(ShopEvent.OnShopLevelUp)]
@@ -25,7 +27,17 @@ public sealed class QuickBuyItem : View
         sncakImage.SetSprite(spriteAtlas.Find(goods.Vo.IconName));
     }
 
-    public void OnClickBuy() => StoreComponent.QuickBuy();
+    /// <summary>Answers a tap that finds too few coins, in place of the purchase.</summary>
+    public CallList onShortOfCoins { get; } = new();
+
+    public void OnClickBuy()
+    {
+        var goods = StoreComponent.GetGoodsByLevel(ShopComponent.BoxVo.QuickBuy)!;
+        if (StateModel.HasMoney(StoreComponent.GetGoodsPrice(goods)))
+            StoreComponent.QuickBuy();
+        else
+            onShortOfCoins.Invoke();
+    }
 
     // The tutorial hears it first, and may keep it for itself.
     [ListenEventType(QuickBuyGuideEvent, -10)]

@@ -15,4 +15,14 @@ public enum CustomIdentity
     RankBtn = 8,
     BoostsBtn = 9,
     LotteryBtn = 10,
+    TechnologyBtn = 11,
+    ShopLevelUpBtn = 12,
+    PaperBtn = 13,
+
+    /// <summary>The coins on the head of the screen.</summary>
+    Coins = 14,
+
+    /// <summary>The goals of the daily paper, by their place from 1.</summary>
+    Milestone = 15,
+    LinkGameBtn = 16,
 }

@@ -125,10 +125,11 @@ public sealed class UIManager : GameBehaviour
     protected override void OnBegin()
     {
         ShowView(WindowType.Main);
+
         if (signinComponent.NeedSignin && stateModel.Level >= SigninComponent.FirstPromptedLevel)
-            ShowView(WindowType.Signin);
+            UIController.ShowWindow(WindowType.Signin);
         if (rewardComponent.OffLineReward > 0)
-            ShowView(WindowType.OffLineReward);
+            UIController.ShowWindow(WindowType.OffLineReward);
     }
 
     protected override void OnFrame()

@@ -28,7 +28,7 @@ public class RandomEventTests
         Assert.Equal((false, counted), (game.Sees("RandomEvent"), Events.timer));
 
         if (item is null)
-            game.Guide.FinshGuide(GuideStep.RandowEventGuide);
+            new GuideFollower(game).FollowStep();
         else
             item.DestroyNow();
         game.Host.Run(Events.intervalTime - 1);
@@ -110,8 +110,11 @@ public class RandomEventTests
 
         game.Tap("Open");
 
-        Assert.Equal(WindowType.RewardConfirm, game.Window);
+        // The announcement waits for the tutorial, whose mask would lie over it.
+        Assert.Equal(WindowType.Main, game.Window);
         item.DestroyNow();
+        game.Host.Run(0.4f);
+        Assert.Equal(WindowType.RewardConfirm, game.Window);
         game.Dismiss();
         Assert.Single(game.TakeAnalytics(), line => line.StartsWith("SnackOutput Type=SnackGift", StringComparison.Ordinal));
     }

@@ -83,10 +83,12 @@ public class ShopBarTests
 
         game.Tap(Card(2).SceneObject);
         Assert.Equal((2, 150 + Tables.Snacks.Row(2).SanckReward), (game[0].Level, (long)game.State.CurrentMoney.Value));
-        game.Dismiss();
         Assert.False(Card(2).buyType_image.Enabled);
 
+        // The new snack's window has waited for the step.
         game.Guide.FinshGuide(GuideStep.StartGuide);
+        game.App.Run(0.6f);
+        game.Dismiss();
         Assert.Equal(["LV.2", "75.0"], Words(2));
         foreach (var _ in Enumerable.Range(0, 2))
         {
