@@ -255,6 +255,31 @@ public class GuideItemTests
     }
 
     [Fact]
+    public void A_dialogue_that_follows_a_dialogue_shows_and_is_played_through()
+    {
+        using var game = GuideFixture.Open(
+            """
+            <Rect Name="First"><StoryGuideItemView groupID="7" /></Rect>
+            <Rect Name="Second"><StoryGuideItemView groupID="8" /></Rect>
+            """,
+            files: ("Configs/TalkInfoCfg.json", """
+                [
+                  { "id": 1, "GroupID": 7, "Name": "Pip", "Head": "Pip", "Pos": 1, "Text": "One", "text_Keys": "", "name_Keys": "" },
+                  { "id": 2, "GroupID": 8, "Name": "Pip", "Head": "Pip", "Pos": 1, "Text": "Two", "text_Keys": "", "name_Keys": "" }
+                ]
+                """));
+        game.Begin();
+        var story = GuideFixture.Root.storyView;
+        game.App.Run(0.5f);
+        game.TapOn(story.SceneObject);
+        Assert.Equal(("Second", true, "Two"), (GuideFixture.Shown, story.SceneObject.ActiveInScene, story.tSpeak.GetComponent<Text>()!.Value));
+
+        game.App.Run(0.5f);
+        game.TapOn(story.SceneObject);
+        Assert.Equal(("none", false), (GuideFixture.Shown, story.SceneObject.ActiveInScene));
+    }
+
+    [Fact]
     public void The_talk_and_the_story_follow_a_change_of_language_while_they_show()
     {
         using var game = GuideFixture.Open("""
