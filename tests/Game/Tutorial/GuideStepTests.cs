@@ -74,6 +74,25 @@ public class GuideStepTests
     }
 
     [Fact]
+    public void An_item_ends_once_and_only_while_it_is_on_the_screen()
+    {
+        using var game = GuideFixture.Open("""
+            <Rect Name="A"><GuideItem /></Rect>
+            <Rect Name="B"><GuideItem /></Rect>
+            <Rect Name="C"><GuideItem /></Rect>
+            """);
+        game.Begin();
+        var items = GuideFixture.Root.triggerRoot.SceneObject.GetComponentsInChildren<GuideItem>(includeInactive: true).ToList();
+        var (first, last) = (items[0], items[2]);
+        last.Stop();
+        Assert.Equal("A", GuideFixture.Shown);
+
+        first.Stop();
+        first.Stop();
+        Assert.Equal(("B", 2), (GuideFixture.Shown, game.Guide.CurrentIndex));
+    }
+
+    [Fact]
     public void The_talk_ignores_taps_for_half_a_second_then_shows_all_its_words_at_a_tap_and_goes_at_the_next()
     {
         using var game = GuideFixture.Open(ThreeItems);
