@@ -112,6 +112,19 @@ public class GuideStepTests
     }
 
     [Fact]
+    public void A_talk_that_comes_before_the_last_one_shows_its_words_shows_only_its_own()
+    {
+        using var game = GuideFixture.Open(ThreeItems);
+        game.Begin();
+        game.App.Run(0.3f);
+        GuideFixture.Root.SetTalk("UI/OK", null);
+        game.App.Run(0.3f);
+        Assert.Equal(("", true), (GuideFixture.Root.talkText.Value, GuideFixture.Root.waitTalk));
+        game.App.Run(0.3f);
+        Assert.Equal(Translations.Find("UI/OK"), GuideFixture.Root.talkText.Value);
+    }
+
+    [Fact]
     public void A_talk_with_a_delay_shows_the_dimming_and_the_bubble_only_when_it_is_over()
     {
         using var game = GuideFixture.Open("""<Rect Name="Later"><TalkGuideItemView delay="2" talkText="UI/OK" /></Rect>""");
