@@ -119,6 +119,7 @@ public sealed class FingerReminder : GameBehaviour
 
     protected override void OnBegin()
     {
+        base.OnBegin();
         shelItemController ??= Scenes.FindComponent<ShelItemController>();
         timer = checkTime;
     }

@@ -124,6 +124,25 @@ public class GuideItemTests
         Assert.Equal((WindowType.Store, "none"), (game.Window, GuideFixture.Shown));
     }
 
+    [Fact]
+    public void A_hole_that_an_item_holds_lets_taps_through_only_while_the_item_shows()
+    {
+        using var game = GuideFixture.Open("""
+            <Rect Name="Look"><GuideItem /><Rect Name="Gap" Size="200"><GuideMaskItem /></Rect></Rect>
+            <Rect Name="Bye"><GuideItem /></Rect>
+            """);
+        game.Begin();
+        GuidePlace.MoveTo(game.Find("Gap").Transform, StoreButton.Transform);
+        game.TapOn(StoreButton);
+        Assert.Equal(WindowType.Store, game.Window);
+
+        UIManager.Instance!.CloseView(WindowType.Store);
+        game.App.Run(0.5f);
+        GuideView.currentGuide!.Stop();
+        game.TapOn(StoreButton);
+        Assert.Equal((WindowType.Main, "Bye"), (game.Window, GuideFixture.Shown));
+    }
+
     [Theory]
     [InlineData("""guideItem="#Press" """, WindowType.Store, "none")]
     [InlineData("", WindowType.Main, "Press")]
@@ -233,5 +252,53 @@ public class GuideItemTests
         game.App.Run(0.5f);
         game.TapOn(story.SceneObject);
         Assert.Equal(("none", false), (GuideFixture.Shown, story.SceneObject.ActiveInScene));
+    }
+
+    [Fact]
+    public void A_dialogue_that_follows_a_dialogue_shows_and_is_played_through()
+    {
+        using var game = GuideFixture.Open(
+            """
+            <Rect Name="First"><StoryGuideItemView groupID="7" /></Rect>
+            <Rect Name="Second"><StoryGuideItemView groupID="8" /></Rect>
+            """,
+            files: ("Configs/TalkInfoCfg.json", """
+                [
+                  { "id": 1, "GroupID": 7, "Name": "Pip", "Head": "Pip", "Pos": 1, "Text": "One", "text_Keys": "", "name_Keys": "" },
+                  { "id": 2, "GroupID": 8, "Name": "Pip", "Head": "Pip", "Pos": 1, "Text": "Two", "text_Keys": "", "name_Keys": "" }
+                ]
+                """));
+        game.Begin();
+        var story = GuideFixture.Root.storyView;
+        game.App.Run(0.5f);
+        game.TapOn(story.SceneObject);
+        Assert.Equal(("Second", true, "Two"), (GuideFixture.Shown, story.SceneObject.ActiveInScene, story.tSpeak.GetComponent<Text>()!.Value));
+
+        game.App.Run(0.5f);
+        game.TapOn(story.SceneObject);
+        Assert.Equal(("none", false), (GuideFixture.Shown, story.SceneObject.ActiveInScene));
+    }
+
+    [Fact]
+    public void The_talk_and_the_story_follow_a_change_of_language_while_they_show()
+    {
+        using var game = GuideFixture.Open("""
+            <Rect Name="Hello"><TalkGuideItemView talkText="UI/OK" /></Rect>
+            <Rect Name="Tale"><StoryGuideItemView groupID="1" /></Rect>
+            """);
+        game.Begin();
+        game.App.Run(1);
+        Translations.Language = "zh";
+        Assert.Equal(Translations.Find("UI/OK"), GuideFixture.Root.talkText.Value);
+
+        game.TapOn(GuideFixture.Root.talkObj);
+        game.App.Run(3);
+        Translations.Language = "en";
+        var story = GuideFixture.Root.storyView;
+        Assert.Equal((Translations.Find("Speaker/Granny"), Translations.Find("Talk/Welcome1")),
+            (story.left_name.Value, story.tSpeak.GetComponent<Text>()!.Value));
+        Translations.Language = "zh";
+        Assert.Equal((Translations.Find("Speaker/Granny"), Translations.Find("Talk/Welcome1")),
+            (story.left_name.Value, story.tSpeak.GetComponent<Text>()!.Value));
     }
 }

@@ -11,6 +11,23 @@ public class GuideStepTests
     private static TalkGuideItemView Talk => (TalkGuideItemView)GuideView.currentGuide!;
 
     [Fact]
+    public void Only_the_steps_still_to_come_get_a_trigger()
+    {
+        (string, string)[] files =
+        [
+            ("ScriptableConfigs/GuideConfig.json", $$"""
+                { "guideView": "Prefabs/UI/Guide/GuideView",
+                  "triggers": { "RankGuide": "Lesson", "{{GuideFixture.Step}}": "Lesson" } }
+                """),
+            ("Lesson.xml", """<Rect Name="Lesson"><CharmGuideTrigger /><Rect><GuideItem /></Rect></Rect>"""),
+        ];
+        using var game = Player.Open(Stage.New, () => GuideFixture.Unfinish(), files);
+        var triggers = GuideFixture.Root.triggerRoot.Children.Select(child => child.SceneObject.GetComponent<GuideTrigger>()!.guideStep);
+        Assert.Equal([GuideFixture.Step], triggers);
+        Assert.Equal((GuideStep.None, -1, false), (game.Guide.CurrentGuide, game.Guide.CurrentIndex, game.Guide.IsGuiding));
+    }
+
+    [Fact]
     public void A_step_shows_its_items_in_turn_with_no_gap_and_holds_the_day_clock_until_it_is_finished()
     {
         using var game = GuideFixture.Open(ThreeItems);
@@ -57,6 +74,25 @@ public class GuideStepTests
     }
 
     [Fact]
+    public void An_item_ends_once_and_only_while_it_is_on_the_screen()
+    {
+        using var game = GuideFixture.Open("""
+            <Rect Name="A"><GuideItem /></Rect>
+            <Rect Name="B"><GuideItem /></Rect>
+            <Rect Name="C"><GuideItem /></Rect>
+            """);
+        game.Begin();
+        var items = GuideFixture.Root.triggerRoot.SceneObject.GetComponentsInChildren<GuideItem>(includeInactive: true).ToList();
+        var (first, last) = (items[0], items[2]);
+        last.Stop();
+        Assert.Equal("A", GuideFixture.Shown);
+
+        first.Stop();
+        first.Stop();
+        Assert.Equal(("B", 2), (GuideFixture.Shown, game.Guide.CurrentIndex));
+    }
+
+    [Fact]
     public void The_talk_ignores_taps_for_half_a_second_then_shows_all_its_words_at_a_tap_and_goes_at_the_next()
     {
         using var game = GuideFixture.Open(ThreeItems);
@@ -73,6 +109,19 @@ public class GuideStepTests
         Assert.Equal(("Hello", null, true), (GuideFixture.Shown, words.VisibleLetters, GuideFixture.Root.talkObj.ActiveInScene));
         game.TapOn(GuideFixture.Root.talkObj);
         Assert.Equal(("Store", false), (GuideFixture.Shown, GuideFixture.Root.talkObj.ActiveInScene));
+    }
+
+    [Fact]
+    public void A_talk_that_comes_before_the_last_one_shows_its_words_shows_only_its_own()
+    {
+        using var game = GuideFixture.Open(ThreeItems);
+        game.Begin();
+        game.App.Run(0.3f);
+        GuideFixture.Root.SetTalk("UI/OK", null);
+        game.App.Run(0.3f);
+        Assert.Equal(("", true), (GuideFixture.Root.talkText.Value, GuideFixture.Root.waitTalk));
+        game.App.Run(0.3f);
+        Assert.Equal(Translations.Find("UI/OK"), GuideFixture.Root.talkText.Value);
     }
 
     [Fact]
