@@ -27,8 +27,6 @@ public sealed class GuideFollower(PointerPlayer player)
     /// <summary>The way past the story that a new game opens with.</summary>
     private const string OpeningStory = "Blind/Skip";
 
-    private static readonly GuideStep[] AllSteps = [.. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None)];
-
     private readonly HashSet<(GuideStep, int)> met = [];
 
     public PointerPlayer Player => player;
@@ -39,7 +37,7 @@ public sealed class GuideFollower(PointerPlayer player)
     public GuideModel Guide => Base.GetModule<GuideModel>();
 
     /// <summary>The steps that are still to come.</summary>
-    public IEnumerable<GuideStep> StepsLeft => AllSteps.Where(step => !Guide.IsFinished(step));
+    public IEnumerable<GuideStep> StepsLeft => Stages.TutorialSteps.Where(step => !Guide.IsFinished(step));
 
     private HeadlessHost Host => player.Host;
 

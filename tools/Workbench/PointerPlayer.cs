@@ -1,3 +1,4 @@
+using NibbleNook.MiniGame;
 using NibbleNook.Screens.Table;
 
 namespace NibbleNook.Workbench;
@@ -11,6 +12,9 @@ public class PointerPlayer(HeadlessHost host)
     /// <summary>Long enough for the loading screen to go and the adverts to load.</summary>
     private const float StartSeconds = 0.5f;
     private const int MostWindows = 30;
+
+    /// <summary>Longer than the link-up game's customer takes to walk in.</summary>
+    private const float MostSecondsForTheCustomer = 10;
 
     public HeadlessHost Host => host;
 
@@ -85,6 +89,27 @@ public class PointerPlayer(HeadlessHost host)
         if (host.Services.Adverts.Playing is not { } advert)
             throw new RefusalException("No advert is playing.");
         host.Run(advert.SecondsLeft + GlanceSeconds);
+    }
+
+    /// <summary>Takes up the link-up game's offer on the main screen, and waits for its customer to come in.</summary>
+    public void PlayTheLinkUpGame()
+    {
+        Tap("SpecialOrder/Play");
+        for (var waited = 0f; !LinkGameManager.Ins!.IsPlaying; waited += GlanceSeconds)
+        {
+            if (waited > MostSecondsForTheCustomer)
+                throw new RefusalException("The link-up game's customer never comes in.");
+            host.Run(GlanceSeconds);
+        }
+    }
+
+    /// <summary>Links, by pointer, a pair of the link-up board that can be linked.</summary>
+    public void LinkAPair()
+    {
+        var board = LinkGameController.Instance!.linkBoard;
+        var path = board.CheckIsAnyLink() ?? throw new RefusalException("No pair of the board links.");
+        Tap(board.GetItemByPoint(path[0].a)!.SceneObject);
+        Tap(board.GetItemByPoint(path[^1].b)!.SceneObject);
     }
 
     /// <summary>Leaves window after window until the main screen, or the one that is named, is on top.</summary>

@@ -30,8 +30,7 @@ public static partial class Shots
     private static void AcceptTheOffer(PointerPlayer game)
     {
         WaitForTheOffer(game);
-        game.Tap("SpecialOrder/Play");
-        game.Host.Run(3);
+        game.PlayTheLinkUpGame();
     }
 
     /// <summary>Links pairs by pointer until so many links are left; with some left, the last one's path still shows.</summary>

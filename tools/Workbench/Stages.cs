@@ -15,12 +15,15 @@ public enum Stage
 /// <summary>Prepares games without playing them.</summary>
 public static class Stages
 {
+    /// <summary>Every step of the tutorial.</summary>
+    public static readonly GuideStep[] TutorialSteps = [.. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None)];
+
     /// <summary>Starts a new game and takes it to a stage.</summary>
     public static ModuleManager Build(Stage stage)
     {
         var game = ModuleManager.Instance;
         game.Init();
-        foreach (var step in Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None))
+        foreach (var step in TutorialSteps)
             game.GetModule<GuideModel>().FinshGuide(step);
         game.GetModule<StateModel>().CheckTime();
         ViewContext.Get<SigninComponent>()!.IsSignined = true;
@@ -33,6 +36,9 @@ public static class Stages
             ReachTheEnd();
         return game;
     }
+
+    /// <summary>Puts a step of the tutorial back among those still to come.</summary>
+    public static void Unfinish(GuideStep step) => Base.GetModule<GuideModel>().finished.Remove(step.ToString());
 
     /// <summary>Stores a game at a stage, for the next start to load. Analytics hear nothing of its making.</summary>
     /// <param name="stage">How far it has come.</param>

@@ -28,7 +28,7 @@ public class LinkGameTests
         var money = game.State.CurrentMoney.Value;
 
         while (Board.linkBoard.linkHelper.GetLeftCount() > 1)
-            LinkAPair(game);
+            game.LinkAPair();
         Assert.True(Board.icon_img.SceneObject.ActiveInScene);
         game.Host.Run(1.2f);
         Assert.True(game.Sees("MiniGame/LinkGame/Won"));
@@ -55,7 +55,7 @@ public class LinkGameTests
         Accept(game);
         var (energy, outside) = (game.Shop.EnergyCount.Value, HoldTheDay(game));
         Player.Hear(typeof(GameEvent));
-        LinkAPair(game);
+        game.LinkAPair();
 
         game.Host.Run(Tables.Basic.LinkGameDuration - 2.5f);
         Assert.True(Manager.IsPlaying);
@@ -118,10 +118,10 @@ public class LinkGameTests
         using var game = Player.Open(Stage.Mid);
         Accept(game);
         while (Board.linkBoard.linkHelper.GetLeftCount() > 2)
-            LinkAPair(game);
+            game.LinkAPair();
         game.Host.Run(Manager.leftTime - 1.2f);
         Player.Hear(typeof(GameEvent));
-        LinkAPair(game);
+        game.LinkAPair();
         Assert.True(Board.isEndAnim);
 
         game.Host.Run(0.6f);
@@ -134,8 +134,7 @@ public class LinkGameTests
         game.Tap("Booster/Close");
         Manager.OpenLinkGame();
         game.Host.Run(0.5f);
-        game.Tap("SpecialOrder/Play");
-        game.Host.Run(3);
+        game.PlayTheLinkUpGame();
         Assert.False(game.Sees("MiniGame/LinkGame/Won"));
         Assert.Equal(16, Board.linkBoard.linkHelper.GetLeftCount());
         game.Tap("MiniGame/LinkGame/Close");
@@ -334,17 +333,8 @@ public class LinkGameTests
     private static void Accept(Player game)
     {
         WaitForTheOffer(game);
-        game.Tap("SpecialOrder/Play");
-        game.Host.Run(3);
-        Assert.True(Manager.IsPlaying);
+        game.PlayTheLinkUpGame();
         Assert.False(game.Sees("Entries"));
-    }
-
-    private static void LinkAPair(Player game)
-    {
-        var path = Board.linkBoard.CheckIsAnyLink()!;
-        game.Tap(Board.linkBoard.GetItemByPoint(path[0].a)!.SceneObject);
-        game.Tap(Board.linkBoard.GetItemByPoint(path[^1].b)!.SceneObject);
     }
 
     /// <summary>Freezes the day as something else would, on top of the game's own freeze, which it checks.</summary>

@@ -33,7 +33,7 @@ internal static class GuideFixture
 
     public static void Unfinish(Action? arrange = null)
     {
-        Base.GetModule<GuideModel>().finished.Remove(Step.ToString());
+        Stages.Unfinish(Step);
         arrange?.Invoke();
     }
 

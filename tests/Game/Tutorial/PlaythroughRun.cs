@@ -8,8 +8,6 @@ public sealed class PlaythroughRun : IDisposable
 {
     private const float PlayOnSeconds = 120;
 
-    public static readonly GuideStep[] AllSteps = [.. Enum.GetValues<GuideStep>().Where(step => step != GuideStep.None)];
-
     public PlaythroughRun()
     {
         using var data = new TempFolder();
@@ -27,8 +25,8 @@ public sealed class PlaythroughRun : IDisposable
         }
 
         Played = follower.Played;
-        Finished = [.. AllSteps.Where(game.Guide.IsFinished)];
-        Items = AllSteps.ToDictionary(step => step, step => GuideConfig.Instance!.triggers[step]!.Transform.Children
+        Finished = [.. Stages.TutorialSteps.Where(game.Guide.IsFinished)];
+        Items = Stages.TutorialSteps.ToDictionary(step => step, step => GuideConfig.Instance!.triggers[step]!.Transform.Children
             .Count(child => child.SceneObject.GetComponent<GuideItem>() is not null));
     }
 

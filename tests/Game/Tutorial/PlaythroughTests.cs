@@ -6,14 +6,14 @@ namespace NibbleNook.Tests.Game.Tutorial;
 /// </summary>
 public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun>
 {
-    public static TheoryData<GuideStep> Steps => [.. PlaythroughRun.AllSteps];
+    public static TheoryData<GuideStep> Steps => [.. Stages.TutorialSteps];
 
     [Fact]
     public void A_newcomer_plays_every_step_to_its_end_by_pointer_and_then_plays_on()
     {
         Assert.Null(run.Trap);
-        Assert.Equal(PlaythroughRun.AllSteps.Order(), run.Played.Order());
-        Assert.Equal(PlaythroughRun.AllSteps.Order(), run.Finished.Order());
+        Assert.Equal(Stages.TutorialSteps.Order(), run.Played.Order());
+        Assert.Equal(Stages.TutorialSteps.Order(), run.Finished.Order());
         foreach (var (step, items) in run.Items)
             Assert.Equal(Enumerable.Range(1, items), run.Closings.Where(closing => closing.Step == step).Select(closing => closing.Item));
     }

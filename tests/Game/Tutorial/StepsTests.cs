@@ -122,7 +122,7 @@ public class StepsTests
     {
         using var game = Player.Open(Stage.Early, () =>
         {
-            Unfinish(GuideStep.CharmGuide);
+            Stages.Unfinish(GuideStep.CharmGuide);
             Base.GetModule<StateModel>().CurrentMoney.Value = 0;
         });
         if (!hasAdverts)
@@ -156,7 +156,7 @@ public class StepsTests
     [Fact]
     public void Windows_that_open_by_themselves_and_the_day_wait_for_a_step_to_end()
     {
-        using var game = Player.Open(Stage.Early, () => Unfinish(GuideStep.RankGuide));
+        using var game = Player.Open(Stage.Early, () => Stages.Unfinish(GuideStep.RankGuide));
         Assert.Equal(GuideStep.RankGuide, game.Guide.CurrentGuide);
         var follower = new GuideFollower(game);
         var left = game.Days.DayTimeRemaining;
@@ -191,7 +191,7 @@ public class StepsTests
         var (coming, levels) = (step, lay);
         var game = Player.Open(stage, () =>
         {
-            Unfinish(coming);
+            Stages.Unfinish(coming);
             Stages.Lay(levels);
             if (coming == GuideStep.SuperSnackGuide)
                 Stages.ReachMilestone(SuperSnackMilestone, claimed: 2);
@@ -221,6 +221,4 @@ public class StepsTests
         Assert.Equal(step, game.Guide.CurrentGuide);
         return game;
     }
-
-    private static void Unfinish(GuideStep step) => Base.GetModule<GuideModel>().finished.Remove(step.ToString());
 }

@@ -108,9 +108,7 @@ public sealed class WindowTests : IDisposable
         if (busyWith == "mini-game")
         {
             LinkGameManager.Ins!.OpenLinkGame();
-            game.Tap("SpecialOrder/Play");
-            game.App.Run(3);
-            Assert.True(LinkGameManager.Ins.IsPlaying);
+            game.PlayTheLinkUpGame();
         }
 
         if (busyWith == "window")

@@ -18,7 +18,7 @@ public class RandomEventTests
         using var game = Player.Open(Stage.Mid, () =>
         {
             if (holdUp == "the step is unfinished")
-                Base.GetModule<GuideModel>().finished.Remove(nameof(GuideStep.RandowEventGuide));
+                Stages.Unfinish(GuideStep.RandowEventGuide);
         });
         var item = holdUp == "the tutorial shows something" ? Player.ShowGuideItem() : null;
         var counted = Events.timer;
