@@ -43,7 +43,7 @@ public sealed class FingerReminder : GameBehaviour
     /// mini-game's board lies over the table, where a finger would point at what cannot be reached.
     /// </summary>
     private static bool IsHeldBack => !GameSetting.showFinger || GuideView.IsGuiding
-        || UIManager.CurrentWindowType != WindowType.Main || LinkGameManager.Ins?.controller?.SceneObject.ActiveInScene == true;
+        || UIManager.CurrentWindowType != WindowType.Main || LinkGameManager.Ins?.IsBoardShown == true;
 
     /// <summary>Lets the finger drag a snack onto its like, unless it points already.</summary>
     /// <returns>Whether the finger points now.</returns>

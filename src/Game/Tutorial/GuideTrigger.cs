@@ -44,7 +44,7 @@ public class GuideTrigger : GameBehaviour
     public bool Play()
     {
         // A step does not begin over the link-up board, which hides the bottom bar and lies over the table.
-        if (GuideView.IsGuiding || isFired || LinkGameManager.Ins is { linkGameState: LinkGameManager.State.Playing })
+        if (GuideView.IsGuiding || isFired || LinkGameManager.Ins?.IsBoardShown == true)
             return false;
 
         isFired = true;
