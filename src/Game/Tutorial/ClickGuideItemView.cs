@@ -42,7 +42,7 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
 
         Tweens.Kill(guideView.clickFinger.Transform);
         guideView.clickFinger.SceneObject.SetActive(false);
-        guideView.maskItem.SceneObject.SetActive(false);
+        guideView.HideMaskAnim();
     }
 
     /// <summary>

@@ -100,6 +100,12 @@ public sealed class GuideView : UIBehaviour, IDropable
         maskItem.TweenScale(1, HoleSeconds);
     }
 
+    public void HideMaskAnim()
+    {
+        Tweens.Kill(maskItem);
+        maskItem.SceneObject.SetActive(false);
+    }
+
     public bool OnDrop(SceneObject obj, PointerEvent eventData) => false;
 
     /// <summary>While the hole shows, its own surround dims the rest, so that the spot stays bright.</summary>
