@@ -49,6 +49,9 @@ public sealed class LinkGameManager : GameBehaviour
     /// </summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>From the start of a game until the board is put away, while the board lies over the table.</summary>
+    public bool IsBoardShown => controller?.SceneObject.ActiveInScene == true;
+
     /// <summary>Counts the games that were accepted, so that a wait that ends late knows whether its game still runs.</summary>
     private int round;
 
@@ -189,6 +192,13 @@ public sealed class LinkGameManager : GameBehaviour
         base.OnCreate();
         Local.Value = this;
         maxLevel = Tables.Snacks.Count;
+    }
+
+    /// <summary>A game that is cut short, with the scene, still lets the day go on.</summary>
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        ResetGame();
     }
 
     protected override void OnFrame()

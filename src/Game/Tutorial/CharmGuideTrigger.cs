@@ -9,10 +9,11 @@ public sealed class CharmGuideTrigger : GuideTrigger
     [ListenEventType(QuickBuyItem.QuickBuyGuideEvent)]
     public bool OnQuickBuyGuideEvent()
     {
-        if (GuideView.IsGuiding)
+        // A start that is refused, over the link-up board, waits for the next event.
+        if (GuideView.IsGuiding || !Play())
             return false;
 
         DeRegisterEvent();
-        return Play();
+        return true;
     }
 }

@@ -8,18 +8,10 @@ public sealed class ClickEndGuideTrigger : Behaviour, IClickReceiver
     public void OnPointerClick(PointerEvent pointer)
     {
         pointer.Position = Screen.FromWorld(Transform.Position);
-        foreach (var hit in Hits.At(pointer.Position))
-        {
-            if (hit.Transform.IsWithin(Transform) || Hits.FindReceiver<IClickReceiver>(hit) is not { } receiver)
-                continue;
-
-            if (guideItem is not null)
-            {
-                Hits.Deliver<IClickReceiver>(receiver, pointer, static (it, e) => it.OnPointerClick(e));
-                guideItem.Stop();
-            }
-
+        if (guideItem is null || GuideMask.ReceiverBeneath<IClickReceiver>(pointer.Position, Transform) is not { } receiver)
             return;
-        }
+
+        Hits.Deliver<IClickReceiver>(receiver, pointer, static (it, e) => it.OnPointerClick(e));
+        guideItem.Stop();
     }
 }

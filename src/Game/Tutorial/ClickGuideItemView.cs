@@ -42,7 +42,7 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
 
         Tweens.Kill(guideView.clickFinger.Transform);
         guideView.clickFinger.SceneObject.SetActive(false);
-        guideView.maskItem.SceneObject.SetActive(false);
+        guideView.HideMaskAnim();
     }
 
     /// <summary>
@@ -56,17 +56,14 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
             return;
 
         pointer.Position = Screen.FromWorld(GuidePlace.CentreOf(target));
-        foreach (var hit in Hits.At(pointer.Position))
-        {
-            if (hit.Transform.IsWithin(Transform) || Hits.FindReceiver<IClickReceiver>(hit) is not { } receiver)
-                continue;
-
-            var isTarget = receiver.Transform.IsWithin(target) || target.IsWithin(receiver.Transform);
-            Hits.Deliver<IClickReceiver>(receiver, pointer, static (it, e) => it.OnPointerClick(e));
-            if (isTarget)
-                Stop();
+        if (GuideMask.ReceiverBeneath<IClickReceiver>(pointer.Position, Transform) is not { } receiver)
             return;
-        }
+
+        // Asked before the tap, which may take the target away.
+        var isTarget = receiver.Transform.IsWithin(target) || target.IsWithin(receiver.Transform);
+        Hits.Deliver<IClickReceiver>(receiver, pointer, static (it, e) => it.OnPointerClick(e));
+        if (isTarget)
+            Stop();
     }
 
     protected override void OnLateFrame()

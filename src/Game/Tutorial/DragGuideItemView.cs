@@ -49,9 +49,7 @@ public sealed class DragGuideItemView : GuideItem
     public override void StopAnim()
     {
         base.StopAnim();
-        isPlaced = false;
-        GuideMask.Instance?.RemoveMask(dragMask);
-        fingerAnimator?.Stop();
+        Release();
     }
 
     protected override void OnLateFrame()
@@ -63,9 +61,7 @@ public sealed class DragGuideItemView : GuideItem
     protected override void OnDeactivate()
     {
         base.OnDeactivate();
-        isPlaced = false;
-        GuideMask.Instance?.RemoveMask(dragMask);
-        fingerAnimator?.Stop();
+        Release();
     }
 
     /// <summary>Keeps the hole and the catch on their places, which may move.</summary>
@@ -75,5 +71,13 @@ public sealed class DragGuideItemView : GuideItem
             GuidePlace.MoveTo(dragMask, start);
         if (dropMask is not null && end.IsAlive())
             GuidePlace.MoveTo(dropMask, end);
+    }
+
+    /// <summary>Closes the hole and stops the finger, also when the item is hidden before it ends.</summary>
+    private void Release()
+    {
+        isPlaced = false;
+        GuideMask.Instance?.RemoveMask(dragMask);
+        fingerAnimator?.Stop();
     }
 }

@@ -42,8 +42,8 @@ public sealed class FingerReminder : GameBehaviour
     /// Whether the hint must keep away: it is switched off, the tutorial shows its own finger, or another window or the
     /// mini-game's board lies over the table, where a finger would point at what cannot be reached.
     /// </summary>
-    private static bool IsHeldBack => !GameSetting.showFinger || GuideView.IsGuiding
-        || UIManager.CurrentWindowType != WindowType.Main || LinkGameManager.Ins?.controller?.SceneObject.ActiveInScene == true;
+    private static bool MustKeepAway => !GameSetting.showFinger || GuideView.IsGuiding
+        || UIManager.CurrentWindowType != WindowType.Main || LinkGameManager.Ins?.IsBoardShown == true;
 
     /// <summary>Lets the finger drag a snack onto its like, unless it points already.</summary>
     /// <returns>Whether the finger points now.</returns>
@@ -127,7 +127,7 @@ public sealed class FingerReminder : GameBehaviour
     protected override void OnFrame()
     {
         // The player is busy elsewhere meanwhile, so the wait starts afresh on the way back.
-        if (IsHeldBack)
+        if (MustKeepAway)
         {
             StopFingerAnim();
             return;

@@ -17,6 +17,22 @@ public sealed class GuideMask : Graphic, IPointerFilter
         DragableComponent.currentEventData is not null
         || !masks.Any(hole => hole.IsAlive() && hole.SceneObject.ActiveInScene && hole.ContainsScreenPoint(screenPoint));
 
+    /// <summary>
+    /// The first object under a point, not within <paramref name="piece"/>, that takes pointer events of a kind: what a
+    /// piece of the tutorial that lies over the input layer passes them on to.
+    /// </summary>
+    public static SceneObject? ReceiverBeneath<T>(Vector2 screenPoint, Transform piece)
+        where T : class
+    {
+        foreach (var hit in Hits.At(screenPoint))
+        {
+            if (!hit.Transform.IsWithin(piece) && Hits.FindReceiver<T>(hit) is { } receiver)
+                return receiver;
+        }
+
+        return null;
+    }
+
     public void AddMask(UIRect rect) => masks.Add(rect);
 
     public void RemoveMask(UIRect rect) => masks.Remove(rect);

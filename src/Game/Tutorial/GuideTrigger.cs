@@ -40,11 +40,13 @@ public class GuideTrigger : GameBehaviour
             item.Init(view, this);
     }
 
-    /// <returns>False while an item is on the screen, or if the step has been started before in this run.</returns>
+    /// <returns>
+    /// False while an item is on the screen, while the link-up board, which hides the bottom bar and lies over the
+    /// table, shows, or if the step has been started before in this run.
+    /// </returns>
     public bool Play()
     {
-        // A step does not begin over the link-up board, which hides the bottom bar and lies over the table.
-        if (GuideView.IsGuiding || isFired || LinkGameManager.Ins is { linkGameState: LinkGameManager.State.Playing })
+        if (GuideView.IsGuiding || isFired || LinkGameManager.Ins?.IsBoardShown == true)
             return false;
 
         isFired = true;

@@ -34,6 +34,9 @@ public sealed class GuideView : UIBehaviour, IDropable
 
     private Routine? talkPause;
 
+    /// <summary>The first step's trigger, until that step ends.</summary>
+    private GuideTrigger? firstStep;
+
     public static GuideView? Instance => Local.Value.IsAlive() ? Local.Value : null;
 
     /// <summary>The item on the screen.</summary>
@@ -45,6 +48,13 @@ public sealed class GuideView : UIBehaviour, IDropable
 
     /// <summary>Whether an item is on the screen. Adverts, hints and deferred windows hold back while one is.</summary>
     public static bool IsGuiding => currentGuide.IsAlive();
+
+    /// <summary>
+    /// Whether what would open by itself, a window or a prompt, must wait: the tutorial's mask lies over every window,
+    /// and one would cover what the tutorial points at. The first step is waited for as a whole, from the launch on:
+    /// its start already changes the table.
+    /// </summary>
+    public static bool IsHoldingBack => IsGuiding || Instance?.firstStep.IsAlive() == true;
 
     [Inject] public GuideModel GuideModel { get; private set; } = null!;
 
@@ -90,6 +100,12 @@ public sealed class GuideView : UIBehaviour, IDropable
         maskItem.TweenScale(1, HoleSeconds);
     }
 
+    public void HideMaskAnim()
+    {
+        Tweens.Kill(maskItem);
+        maskItem.SceneObject.SetActive(false);
+    }
+
     public bool OnDrop(SceneObject obj, PointerEvent eventData) => false;
 
     /// <summary>While the hole shows, its own surround dims the rest, so that the spot stays bright.</summary>
@@ -120,6 +136,8 @@ public sealed class GuideView : UIBehaviour, IDropable
 
             trigger.guideStep = step;
             trigger.Init(this);
+            if (step == GuideStep.StartGuide)
+                firstStep = trigger;
         }
     }
 }

@@ -16,6 +16,6 @@ public sealed class MaskGuideItemView : GuideItem
     public override void StopAnim()
     {
         base.StopAnim();
-        guideView?.maskItem.SceneObject.SetActive(false);
+        guideView?.HideMaskAnim();
     }
 }

@@ -28,7 +28,7 @@ public sealed class MessageEventView : GameBehaviour
             case [string plain, ..]:
                 Show(plain);
                 break;
-            case [MessageType.NoEnoughMoney, ..] when UIController.IsHeldBack:
+            case [MessageType.NoEnoughMoney, ..] when GuideView.IsHoldingBack:
                 // Under the tutorial's mask the window could be neither used nor left.
                 break;
             case [MessageType.NoEnoughMoney, ..]:

@@ -75,7 +75,7 @@ public sealed class MarkView : GameBehaviour
         await Wait.RealSeconds(PromptDelaySeconds);
 
         // It would lie over what the tutorial points at.
-        while (this.IsAlive() && UIController.IsHeldBack)
+        while (this.IsAlive() && GuideView.IsHoldingBack)
             await Wait.RealSeconds(PromptDelaySeconds);
         if (this.IsAlive())
             mark_obj.SetActive(true);

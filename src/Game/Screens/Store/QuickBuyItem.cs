@@ -16,24 +16,25 @@ public sealed class QuickBuyItem : View
 
     [Inject] private StateModel StateModel { get; set; } = null!;
 
+    /// <summary>Answers a tap that finds too few coins, in place of the purchase.</summary>
+    public CallList onShortOfCoins { get; } = new();
+
+    private Goods Goods => StoreComponent.GetGoodsByLevel(ShopComponent.BoxVo.QuickBuy)!;
+
     [ListenEventType(GameEvent.OnElementMaxLevelUpdate)]
     [ListenEventType(ShopEvent.OnBuySnack)]
     [ListenEventType(ShopEvent.OnShopLevelUp)]
     public void UpdateView()
     {
-        var goods = StoreComponent.GetGoodsByLevel(ShopComponent.BoxVo.QuickBuy)!;
+        var goods = Goods;
         price.Value = "$" + Extend.NumberToString(StoreComponent.GetGoodsPrice(goods));
         TextConfig.Instance?.SetLevelText(level, goods.level);
         sncakImage.SetSprite(spriteAtlas.Find(goods.Vo.IconName));
     }
 
-    /// <summary>Answers a tap that finds too few coins, in place of the purchase.</summary>
-    public CallList onShortOfCoins { get; } = new();
-
     public void OnClickBuy()
     {
-        var goods = StoreComponent.GetGoodsByLevel(ShopComponent.BoxVo.QuickBuy)!;
-        if (StateModel.HasMoney(StoreComponent.GetGoodsPrice(goods)))
+        if (StateModel.HasMoney(StoreComponent.GetGoodsPrice(Goods)))
             StoreComponent.QuickBuy();
         else
             onShortOfCoins.Invoke();
