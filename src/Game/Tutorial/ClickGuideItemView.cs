@@ -16,9 +16,13 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
 
     private Tween? fingerMove;
 
+    /// <summary>The key of <see cref="targetIdentity"/>, looked up in every frame while the item shows.</summary>
+    private string targetKey = "";
+
     public override async void PlayAnim()
     {
-        var found = await IdentityManager.Instance.Get(targetIdentity);
+        targetKey = targetIdentity.ID;
+        var found = await IdentityManager.Instance.Get(targetKey);
         if (!IsShown || guideView is null)
             return;
 
@@ -71,7 +75,7 @@ public sealed class ClickGuideItemView : GuideItem, IClickReceiver
         if (target is null || !IsShown || guideView is null)
             return;
 
-        if (IdentityManager.Instance.GetHandler(targetIdentity.ID).obj is { } registered && registered.IsAlive())
+        if (IdentityManager.Instance.GetHandler(targetKey).obj is { } registered && registered.IsAlive())
             target = registered.Transform;
         if (!target.IsAlive())
             return;

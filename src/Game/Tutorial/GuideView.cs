@@ -34,6 +34,9 @@ public sealed class GuideView : UIBehaviour, IDropable
 
     private Routine? talkPause;
 
+    /// <summary>The picture of <see cref="blackBg"/>, which the hole switches off.</summary>
+    private Image? dimming;
+
     /// <summary>The first step's trigger, until that step ends.</summary>
     private GuideTrigger? firstStep;
 
@@ -111,14 +114,15 @@ public sealed class GuideView : UIBehaviour, IDropable
     /// <summary>While the hole shows, its own surround dims the rest, so that the spot stays bright.</summary>
     protected override void OnLateFrame()
     {
-        if (blackBg.GetComponent<Image>() is { } dim)
-            dim.Enabled = !maskItem.SceneObject.ActiveInScene;
+        if (dimming is not null)
+            dimming.Enabled = !maskItem.SceneObject.ActiveInScene;
     }
 
     protected override void OnCreate()
     {
         base.OnCreate();
         Local.Value = this;
+        dimming = blackBg.GetComponent<Image>();
         mask.SetActive(false);
         maskItem.SceneObject.SetActive(false);
         foreach (var (step, template) in GuideConfig.Instance?.triggers ?? [])
