@@ -265,17 +265,17 @@ public sealed class LinkGameManager : GameBehaviour
         }
 
         yield return Wait.RealSeconds(WonSeconds);
-        HideAfterAll(game);
+        HideUnlessTakenUpAgain(game);
     }
 
     private IEnumerator<Wait> HideAfter(float seconds, int game)
     {
         yield return Wait.RealSeconds(seconds);
-        HideAfterAll(game);
+        HideUnlessTakenUpAgain(game);
     }
 
     /// <summary>Puts the board away, unless another game has been taken up meanwhile and uses it.</summary>
-    private void HideAfterAll(int game)
+    private void HideUnlessTakenUpAgain(int game)
     {
         if (game == round)
             Hied();
