@@ -1,6 +1,6 @@
 namespace NibbleNook.Diagnostics;
 
-/// <summary>The developer panel, whose presence keeps the log on. In a player's run it removes itself.</summary>
+/// <summary>The developer panel, whose presence keeps the log on.</summary>
 public sealed class DebugView : GameBehaviour
 {
     private static readonly AppLocal<DebugView?> Local = new();
@@ -10,9 +10,8 @@ public sealed class DebugView : GameBehaviour
 
     protected override void OnBegin()
     {
-        if (Application.Current.Host.IsDeveloper)
-            (Local.Value, GameSetting.isDebug) = (this, true);
-        else
-            SceneObject.Destroy();
+        base.OnBegin();
+        GameSetting.isDebug = true;
+        Local.Value = this;
     }
 }

@@ -1,0 +1,12 @@
+namespace NibbleNook.Diagnostics;
+
+/// <summary>Keeps its object, and the developer tools under it, only in a run started with the developer switch.</summary>
+public sealed class DeveloperOnly : Behaviour
+{
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        if (!Application.Current.Host.IsDeveloper)
+            SceneObject.Destroy();
+    }
+}
