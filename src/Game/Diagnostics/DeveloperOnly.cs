@@ -6,7 +6,11 @@ public sealed class DeveloperOnly : Behaviour
     protected override void OnCreate()
     {
         base.OnCreate();
-        if (!Application.Current.Host.IsDeveloper)
-            SceneObject.Destroy();
+        if (Application.Current.Host.IsDeveloper)
+            return;
+
+        // Destruction waits for the end of the frame; until then nothing under it may begin.
+        SceneObject.SetActive(false);
+        SceneObject.Destroy();
     }
 }
