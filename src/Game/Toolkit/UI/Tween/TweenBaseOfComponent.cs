@@ -1,3 +1,5 @@
+using Quon.Util;
+
 namespace Quon.UI.Tween;
 
 /// <summary>A tween that moves a value of one component, and tells listeners when it starts and finishes.</summary>
@@ -58,6 +60,17 @@ public abstract class TweenBase<TValue, TComponent> : TweenBase<TValue>
     /// <summary>Writes the end into the component.</summary>
     public virtual void SetToNow()
     {
+    }
+
+    /// <summary>A template that puts a tween beside nothing that it could move is reported with its line.</summary>
+    protected override void Validate()
+    {
+        var type = GetType();
+        if (!RequireComponents.Check(type, SceneObject) ||
+            (type.IsDefined(typeof(RequireOneOfComponents), inherit: true) && !RequireOneOfComponents.Check(type, SceneObject)))
+        {
+            throw new InvalidOperationException($"A {type.Name} has nothing beside it to move.");
+        }
     }
 
     protected override void OnCreate()
