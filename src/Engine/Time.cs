@@ -9,12 +9,18 @@ public static class Time
     /// <summary>Forgives the rounding of summed frame times, so that sixty sixtieths do make a second.</summary>
     internal const float Tolerance = 1e-5f;
 
+    /// <summary>How much of each new frame time the smoothed one takes in: about the last five frames count.</summary>
+    private const float Smoothing = 0.2f;
+
     private static readonly AppLocal<State> Local = new(() => new State());
 
     /// <summary>The game seconds that this frame, or this fixed step, stands for.</summary>
     public static float Delta => Local.Value is { InFixedStep: false } state ? state.Delta : FixedStep;
 
     public static float RealDelta => Local.Value.RealDelta;
+
+    /// <summary>The game seconds of a frame, averaged over the last few, so that one slow frame does not jolt what moves by it.</summary>
+    public static float SmoothDelta => Local.Value.SmoothDelta;
 
     /// <summary>Game seconds from the application's start to this frame.</summary>
     public static double Elapsed => Local.Value.Elapsed;
@@ -44,6 +50,10 @@ public static class Time
         state.RealDelta = realSeconds;
         state.RealElapsed += realSeconds;
         state.Delta = realSeconds * state.Scale;
+        state.SmoothRealDelta = state.FrameCount == 1
+            ? realSeconds
+            : state.SmoothRealDelta + (realSeconds - state.SmoothRealDelta) * Smoothing;
+        state.SmoothDelta = state.SmoothRealDelta * state.Scale;
         state.Elapsed += state.Delta;
         state.Unstepped += state.Delta;
     }
@@ -63,6 +73,8 @@ public static class Time
         public float Scale = 1;
         public float Delta;
         public float RealDelta;
+        public float SmoothRealDelta;
+        public float SmoothDelta;
         public double Elapsed;
         public double RealElapsed;
         public double Unstepped;

@@ -11,3 +11,10 @@ public sealed class TermAttribute : Attribute;
 /// <summary>Marks a plain class with settings of its own, written as a nested element and copied with its owner.</summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class InlineAttribute : Attribute;
+
+/// <summary>Another name by which older templates write a setting.</summary>
+[AttributeUsage(AttributeTargets.Field | AttributeTargets.Property, AllowMultiple = true)]
+public sealed class FormerNameAttribute(string name) : Attribute
+{
+    public string Name { get; } = name;
+}

@@ -49,6 +49,8 @@ internal sealed class TemplateBuilder(Problems problems)
 
     private static Setting FindSetting(object target, string name) =>
         Array.Find(Setting.AllOf(target.GetType()), setting => setting.Name == name)
+        ?? Array.Find(Setting.AllOf(target.GetType()), setting =>
+            setting.Member.GetCustomAttributes<FormerNameAttribute>().Any(former => former.Name == name))
         ?? throw new FormatException($"{target.GetType().Name} has no setting '{name}'.");
 
     private static void Assign(object target, Setting setting, string text, SceneObject owner)

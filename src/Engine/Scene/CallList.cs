@@ -29,7 +29,8 @@ public abstract class CallListBase
 }
 
 /// <inheritdoc/>
-public sealed class CallList : CallListBase
+/// <remarks>A component may name its own kinds of event by deriving from it.</remarks>
+public class CallList : CallListBase
 {
     private Action? listeners;
 

@@ -1,0 +1,20 @@
+using Quon.Util;
+
+namespace Quon.UI.Tween;
+
+/// <summary>Takes an image through a list of colours.</summary>
+[RequireComponents(typeof(Image))]
+public class TweenQueueColor : TweenQueueColorBase<Image>
+{
+    private NibbleNook.Engine.Scene.Component? _targetComponent;
+
+    /// <summary>The colour is written by name, as <see cref="TweenColor"/> writes it; with nothing to colour, nothing is.</summary>
+    protected override void SetValue(Color value) => _targetComponent?.SetProperty(nameof(Graphic.Color), value);
+
+    /// <summary>Colours the image that the tween was created beside.</summary>
+    protected override void OnBegin()
+    {
+        base.OnBegin();
+        _targetComponent = Component;
+    }
+}

@@ -1,0 +1,205 @@
+using Quon.UI.Tween;
+
+namespace NibbleNook.Tests.Game.Toolkit;
+
+public class TweenEaseTests
+{
+    /// <summary>Each curve's formula worked out by hand at a few points, ends and near-ends included.</summary>
+    [Theory]
+    [InlineData(EaseType.Linear, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.Linear, 2f, 6f, 0.3f, 3.2f)]
+    [InlineData(EaseType.Linear, 2f, 6f, 0.7f, 4.8f)]
+    [InlineData(EaseType.Linear, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.Circular, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.Circular, 2f, 6f, 0.3f, 3.2f)]
+    [InlineData(EaseType.Circular, 2f, 6f, 0.7f, 4.8f)]
+    [InlineData(EaseType.Circular, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInQuad, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInQuad, 2f, 6f, 0.3f, 2.36f)]
+    [InlineData(EaseType.EaseInQuad, 2f, 6f, 0.7f, 3.96f)]
+    [InlineData(EaseType.EaseInQuad, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutQuad, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutQuad, 2f, 6f, 0.3f, 4.04f)]
+    [InlineData(EaseType.EaseOutQuad, 2f, 6f, 0.7f, 5.64f)]
+    [InlineData(EaseType.EaseOutQuad, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutQuad, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutQuad, 2f, 6f, 0.3f, 2.72f)]
+    [InlineData(EaseType.EaseInOutQuad, 2f, 6f, 0.7f, 5.28f)]
+    [InlineData(EaseType.EaseInOutQuad, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInCubic, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInCubic, 2f, 6f, 0.3f, 2.108f)]
+    [InlineData(EaseType.EaseInCubic, 2f, 6f, 0.7f, 3.372f)]
+    [InlineData(EaseType.EaseInCubic, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutCubic, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutCubic, 2f, 6f, 0.3f, 4.628f)]
+    [InlineData(EaseType.EaseOutCubic, 2f, 6f, 0.7f, 5.892f)]
+    [InlineData(EaseType.EaseOutCubic, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutCubic, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutCubic, 2f, 6f, 0.3f, 2.432f)]
+    [InlineData(EaseType.EaseInOutCubic, 2f, 6f, 0.7f, 5.568f)]
+    [InlineData(EaseType.EaseInOutCubic, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInQuart, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInQuart, 2f, 6f, 0.3f, 2.0324f)]
+    [InlineData(EaseType.EaseInQuart, 2f, 6f, 0.7f, 2.9604f)]
+    [InlineData(EaseType.EaseInQuart, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutQuart, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutQuart, 2f, 6f, 0.3f, 5.0396f)]
+    [InlineData(EaseType.EaseOutQuart, 2f, 6f, 0.7f, 5.9676f)]
+    [InlineData(EaseType.EaseOutQuart, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutQuart, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutQuart, 2f, 6f, 0.3f, 2.2592f)]
+    [InlineData(EaseType.EaseInOutQuart, 2f, 6f, 0.7f, 5.7408f)]
+    [InlineData(EaseType.EaseInOutQuart, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInQuint, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInQuint, 2f, 6f, 0.3f, 2.00972f)]
+    [InlineData(EaseType.EaseInQuint, 2f, 6f, 0.7f, 2.67228f)]
+    [InlineData(EaseType.EaseInQuint, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutQuint, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutQuint, 2f, 6f, 0.3f, 5.32772f)]
+    [InlineData(EaseType.EaseOutQuint, 2f, 6f, 0.7f, 5.99028f)]
+    [InlineData(EaseType.EaseOutQuint, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutQuint, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutQuint, 2f, 6f, 0.3f, 2.15552f)]
+    [InlineData(EaseType.EaseInOutQuint, 2f, 6f, 0.7f, 5.84448f)]
+    [InlineData(EaseType.EaseInOutQuint, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInSine, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInSine, 2f, 6f, 0.3f, 2.435974f)]
+    [InlineData(EaseType.EaseInSine, 2f, 6f, 0.7f, 4.184038f)]
+    [InlineData(EaseType.EaseInSine, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutSine, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutSine, 2f, 6f, 0.3f, 3.815962f)]
+    [InlineData(EaseType.EaseOutSine, 2f, 6f, 0.7f, 5.564026f)]
+    [InlineData(EaseType.EaseOutSine, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutSine, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutSine, 2f, 6f, 0.3f, 2.82443f)]
+    [InlineData(EaseType.EaseInOutSine, 2f, 6f, 0.7f, 5.175571f)]
+    [InlineData(EaseType.EaseInOutSine, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInExpo, 2f, 6f, 0f, 2.003906f)]
+    [InlineData(EaseType.EaseInExpo, 2f, 6f, 0.3f, 2.03125f)]
+    [InlineData(EaseType.EaseInExpo, 2f, 6f, 0.7f, 2.5f)]
+    [InlineData(EaseType.EaseInExpo, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutExpo, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutExpo, 2f, 6f, 0.3f, 5.5f)]
+    [InlineData(EaseType.EaseOutExpo, 2f, 6f, 0.7f, 5.96875f)]
+    [InlineData(EaseType.EaseOutExpo, 2f, 6f, 1f, 5.996094f)]
+    [InlineData(EaseType.EaseInOutExpo, 2f, 6f, 0f, 2.001953f)]
+    [InlineData(EaseType.EaseInOutExpo, 2f, 6f, 0.3f, 2.125f)]
+    [InlineData(EaseType.EaseInOutExpo, 2f, 6f, 0.7f, 5.875f)]
+    [InlineData(EaseType.EaseInOutExpo, 2f, 6f, 1f, 5.998047f)]
+    [InlineData(EaseType.EaseInCirc, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInCirc, 2f, 6f, 0.3f, 2.184243f)]
+    [InlineData(EaseType.EaseInCirc, 2f, 6f, 0.7f, 3.143429f)]
+    [InlineData(EaseType.EaseInCirc, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutCirc, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutCirc, 2f, 6f, 0.3f, 4.856571f)]
+    [InlineData(EaseType.EaseOutCirc, 2f, 6f, 0.7f, 5.815757f)]
+    [InlineData(EaseType.EaseOutCirc, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutCirc, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutCirc, 2f, 6f, 0.3f, 2.4f)]
+    [InlineData(EaseType.EaseInOutCirc, 2f, 6f, 0.7f, 5.6f)]
+    [InlineData(EaseType.EaseInOutCirc, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.Spring, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.Spring, 2f, 6f, 0.3f, 5.04568f)]
+    [InlineData(EaseType.Spring, 2f, 6f, 0.7f, 6.08832f)]
+    [InlineData(EaseType.Spring, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInBack, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInBack, 2f, 6f, 0.3f, 1.679202f)]
+    [InlineData(EaseType.EaseInBack, 2f, 6f, 0.7f, 2.371471f)]
+    [InlineData(EaseType.EaseInBack, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutBack, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutBack, 2f, 6f, 0.3f, 5.628529f)]
+    [InlineData(EaseType.EaseOutBack, 2f, 6f, 0.7f, 6.320798f)]
+    [InlineData(EaseType.EaseOutBack, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutBack, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutBack, 2f, 6f, 0.3f, 1.684666f)]
+    [InlineData(EaseType.EaseInOutBack, 2f, 6f, 0.7f, 6.315334f)]
+    [InlineData(EaseType.EaseInOutBack, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.Punch, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.Punch, 2f, 6f, 0.3f, 3.2f)]
+    [InlineData(EaseType.Punch, 2f, 6f, 0.7f, 4.8f)]
+    [InlineData(EaseType.Punch, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInBounce, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInBounce, 2f, 6f, 0.3f, 2.2775f)]
+    [InlineData(EaseType.EaseInBounce, 2f, 6f, 0.7f, 3.2775f)]
+    [InlineData(EaseType.EaseInBounce, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutBounce, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutBounce, 2f, 6f, 0.3f, 4.7225f)]
+    [InlineData(EaseType.EaseOutBounce, 2f, 6f, 0.7f, 5.7225f)]
+    [InlineData(EaseType.EaseOutBounce, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutBounce, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutBounce, 2f, 6f, 0.3f, 2.18f)]
+    [InlineData(EaseType.EaseInOutBounce, 2f, 6f, 0.7f, 5.82f)]
+    [InlineData(EaseType.EaseInOutBounce, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInElastic, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInElastic, 2f, 6f, 0.3f, 1.984375f)]
+    [InlineData(EaseType.EaseInElastic, 2f, 6f, 0.7f, 2.5f)]
+    [InlineData(EaseType.EaseInElastic, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseOutElastic, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseOutElastic, 2f, 6f, 0.3f, 5.5f)]
+    [InlineData(EaseType.EaseOutElastic, 2f, 6f, 0.7f, 6.015625f)]
+    [InlineData(EaseType.EaseOutElastic, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInOutElastic, 2f, 6f, 0f, 2f)]
+    [InlineData(EaseType.EaseInOutElastic, 2f, 6f, 0.3f, 1.9375f)]
+    [InlineData(EaseType.EaseInOutElastic, 2f, 6f, 0.7f, 6.0625f)]
+    [InlineData(EaseType.EaseInOutElastic, 2f, 6f, 1f, 6f)]
+    [InlineData(EaseType.EaseInExpo, 0f, 1f, 0f, 0.0009765625f)]
+    [InlineData(EaseType.EaseOutExpo, 0f, 1f, 1f, 0.9990234f)]
+    [InlineData(EaseType.EaseInOutExpo, 0f, 1f, 0f, 0.0004882812f)]
+    [InlineData(EaseType.EaseInOutExpo, 0f, 1f, 1f, 0.9995117f)]
+    [InlineData(EaseType.EaseOutElastic, 0f, 1f, 1e-07f, 0f)]
+    [InlineData(EaseType.EaseOutElastic, 0f, 1f, 0.9999995f, 1f)]
+    [InlineData(EaseType.EaseInElastic, 0f, 1f, 1e-07f, 0f)]
+    [InlineData(EaseType.EaseInOutElastic, 0f, 1f, 0.9999995f, 1f)]
+    [InlineData(EaseType.Linear, 0f, 10f, 1.5f, 10f)]
+    [InlineData(EaseType.EaseInQuad, 0f, 10f, 1.5f, 22.5f)]
+    [InlineData(EaseType.Circular, 350f, 10f, 0.5f, 360f)]
+    [InlineData(EaseType.Circular, 10f, 350f, 0.5f, 0f)]
+    [InlineData(EaseType.Punch, 0f, 1f, 0.5f, 0.5f)]
+    [InlineData(EaseType.EaseOutBounce, 0f, 1f, 0.9f, 0.988125f)]
+    [InlineData(EaseType.EaseOutBounce, 0f, 1f, 0.95f, 0.9845312f)]
+    [InlineData(EaseType.Spring, 0f, 1f, 1.5f, 1f)]
+    [InlineData(EaseType.EaseOutBack, 0f, 1f, 0.5f, 1.087697f)]
+    [InlineData(EaseType.EaseInBack, 0f, 1f, 0.2f, -0.04645056f)]
+    public void A_curve_gives_its_formulas_number(EaseType type, float from, float to, float delta, float expected)
+    {
+        Assert.Equal(expected, TweenEaseUtil.EasingFromType(type, from, to, delta), 1e-4f);
+        Assert.Equal(expected, TweenEaseUtil.Lerp(type, from, to, delta), 1e-4f);
+    }
+
+    [Fact]
+    public void Each_named_curve_is_the_curve_of_its_kind_and_unknown_kinds_are_linear()
+    {
+        foreach (var type in Enum.GetValues<EaseType>().Except([EaseType.Punch]))
+        {
+            var name = type == EaseType.Circular ? nameof(TweenEaseUtil.Clerp) : type.ToString();
+            var curve = typeof(TweenEaseUtil).GetMethod(name, [typeof(float), typeof(float), typeof(float)])!;
+            foreach (var delta in new[] { -0.2f, 0.1f, 0.45f, 0.55f, 0.9f, 1.2f })
+            {
+                var expected = TweenEaseUtil.EasingFromType(type, -3, 5, delta);
+                Assert.Equal(expected, (float)curve.Invoke(null, [-3f, 5f, delta])!);
+            }
+        }
+
+        Assert.Equal(7.5f, TweenEaseUtil.EasingFromType((EaseType)34, 5, 10, 0.5f));
+        Assert.Equal(5, TweenEaseUtil.EasingFromType((EaseType)(-1), 5, 10, -0.5f));
+    }
+
+    [Theory]
+    [InlineData(2, 0, 0)]
+    [InlineData(2, 1, 0)]
+    [InlineData(2, 1e-7f, 0)]
+    [InlineData(2, 0.0375f, 1.0905078f)]
+    [InlineData(2, 0.15f, 0)]
+    [InlineData(2, 0.225f, -0.4204482f)]
+    [InlineData(-1, 0.075f, -0.5946036f)]
+    public void A_punch_swings_about_0_and_rests_at_both_ends(float amplitude, float delta, float expected) =>
+        Assert.Equal(expected, TweenEaseUtil.Punch(amplitude, delta), 1e-4f);
+
+    [Fact]
+    public void Vectors_ease_each_axis_alike()
+    {
+        var eased = TweenEaseUtil.Lerp(EaseType.EaseOutBack, new Vector3(0, 10, -4), new Vector3(1, 20, 4), 0.5f);
+        Near.Equal(new Vector3(1.0876975f, 20.876975f, 4.70158f), eased);
+        Near.Equal(new Vector2(0.25f, 2.5f), TweenEaseUtil.Lerp(EaseType.EaseInQuad, Vector2.Zero, new Vector2(1, 10), 0.5f));
+    }
+}
