@@ -1,0 +1,30 @@
+using Quon.Maths;
+
+namespace Quon.Util;
+
+/// <summary>Quaternions as numbers: their size, exponential and powers, which blend and scale turns.</summary>
+public static class QuaternionExtension
+{
+    public static float Magnitude(this Quaternion q) => q.Length();
+
+    public static Quaternion ScalarMultiply(this Quaternion q, float s) => new(q.X * s, q.Y * s, q.Z * s, q.W * s);
+
+    /// <summary>e to the power of the quaternion.</summary>
+    public static Quaternion Exp(this Quaternion q)
+    {
+        var v = new Vector3(q.X, q.Y, q.Z);
+        var (angle, scale) = (v.Length(), MathF.Exp(q.W));
+        return new Quaternion(MathfUtil.Normalised(v) * MathF.Sin(angle) * scale, MathF.Cos(angle) * scale);
+    }
+
+    /// <summary>The quaternion to the power of <paramref name="p"/>: for a unit one, its turn times p.</summary>
+    public static Quaternion Pow(this Quaternion q, float p)
+    {
+        var size = q.Magnitude();
+        var axis = MathfUtil.Normalised(new Vector3(q.X, q.Y, q.Z));
+
+        // Rounding can put w a hair beyond the size, where the arccosine has no value.
+        var angle = MathF.Acos(Math.Clamp(q.W / size, -1, 1));
+        return new Quaternion(axis * angle * p, 0).Exp().ScalarMultiply(MathF.Pow(size, p));
+    }
+}
