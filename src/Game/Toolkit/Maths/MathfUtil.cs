@@ -47,12 +47,13 @@ public static class MathfUtil
         return MathF.Sqrt(Math.Max(0, v.LengthSquared() - w.LengthSquared()));
     }
 
-    /// <summary>The angle between two directions, from 0 to 180.</summary>
+    /// <summary>The angle between two directions, from 0 to 180; 0 if either is zero.</summary>
     public static float Angle(Vector3 vector1, Vector3 vector2)
     {
-        // Rounding can push the dot of two equal directions past 1, where the arccosine has no value.
-        var dot = Math.Clamp(Vector3.Dot(Normalised(vector1), Normalised(vector2)), -1, 1);
-        return MathF.Acos(dot) * RadiansToDegrees;
+        // The arccosine of the dot of the directions loses all precision near 0 and 180, and rounding can even push
+        // the dot past 1, where it has no value. The arctangent of the sine over the cosine is exact for equal ones.
+        var (sine, cosine) = (Vector3.Cross(vector1, vector2).Length(), Vector3.Dot(vector1, vector2));
+        return MathF.Atan2(sine, cosine) * RadiansToDegrees;
     }
 
     /// <summary>Where the lines through the segments AB and CD meet.</summary>
