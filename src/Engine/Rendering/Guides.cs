@@ -93,6 +93,6 @@ public static class Guides
         Color = Color.ToSkia(),
         Style = style,
         IsAntialias = true,
-        StrokeWidth = Math.Max(1, LineDesignUnits * toPicture.M11 / Screen.DesignUnitsPerWorldUnit),
+        StrokeWidth = Math.Max(2, LineDesignUnits * toPicture.M11 / Screen.DesignUnitsPerWorldUnit),
     };
 }
