@@ -9,6 +9,8 @@ internal static class Program
           sheet DIR [--only GROUP]                 write contact sheets of all pictures, walks and effects
           shots DIR [--language zh] [--size WxH]   write a picture of every scene and window, or with --only NAME of some
           save early|mid|late DIR                  make a data folder at that stage of the game
+          guides SCENE FILE [--content DIR] [--size WxH]
+                                                   picture a scene with its guides, DIR's content before the game's
           sounds [--only NAME]                     render scores/ into the game's sounds, and measure them
           bench                                    measure a busy scene at 540x960 and a save; the last line is JSON
         """;
@@ -58,6 +60,13 @@ internal static class Program
             case "save":
                 var (stage, data) = (ParseStage(line.TakeWord("The stage")), line.TakeWord("The folder"));
                 command = () => Stages.Write(stage, data, Console.Out);
+                break;
+            case "guides":
+                var (extra, size) = (line.TakeOption("--content"), line.TakeSize("--size"));
+                var (scene, file) = (line.TakeWord("The scene"), line.TakeWord("The file"));
+                var machine = new HeadlessOptions();
+                machine = machine with { ExtraContent = extra is null ? [] : [extra], Size = size ?? machine.Size };
+                command = () => GuidePicture.Draw(machine, scene, file, Console.Out);
                 break;
             case "sounds":
                 var scores = line.TakeOption("--only") ?? "";

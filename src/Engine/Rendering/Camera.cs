@@ -21,7 +21,7 @@ public sealed class Camera : Behaviour
 
     internal static CameraView MainView => Main?.View ?? CameraView.Default;
 
-    private CameraView View => new(Transform.Position.AsVector2(), OrthographicSize, Layers, Background);
+    internal CameraView View => new(Transform.Position.AsVector2(), OrthographicSize, Layers, Background);
 
     public Vector2 WorldToScreen(Vector3 worldPoint) => View.ToScreen(worldPoint);
 
