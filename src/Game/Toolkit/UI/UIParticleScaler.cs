@@ -36,11 +36,11 @@ public sealed class UIParticleScaler : Behaviour
         Load();
         var designAspect = DesignSize.X / DesignSize.Y;
         var screenAspect = (float)Screen.Width / Screen.Height;
-        if (Math.Abs(designAspect - screenAspect) <= SameAspect)
-            return;
 
+        // A design of the screen's shape puts back the scales noted, which an earlier design size may have changed.
+        var factor = Math.Abs(designAspect - screenAspect) <= SameAspect ? 1 : screenAspect / designAspect;
         foreach (var data in _scaleDatas.Where(data => data.Transform.IsAlive()))
-            data.Transform.LocalScale = data.BeginScale * (screenAspect / designAspect);
+            data.Transform.LocalScale = data.BeginScale * factor;
     }
 
     protected override void OnCreate()
