@@ -158,5 +158,7 @@ public class TimersTests
         view.SingleMode = true;
         view.TimeScale = 4;
         Assert.Equal((4f, 4f * 4 * 0.25f, 3f), (TimeShare.GlobalTimeScale, view.DeltaTime, TimeShare.GetTimeScale("Fight")));
+        TimeShare.ObjKeyDic[view] = "Fight";
+        Assert.Equal((3f, 3f * 4 * 0.25f), (view.TimeScale, view.DeltaTime));
     }
 }
