@@ -140,11 +140,10 @@ public sealed class TrustedTime : Behaviour
         {
             var packet = new byte[PacketLength];
             packet[0] = ClientRequest;
-            var address = Dns.GetHostAddresses(host, AddressFamily.InterNetwork)[0];
             int received;
             using (asking)
             {
-                asking.Connect(new IPEndPoint(address, port));
+                asking.Connect(new IPEndPoint(Dns.GetHostAddresses(host, AddressFamily.InterNetwork)[0], port));
                 asking.Send(packet);
                 received = asking.Receive(packet);
             }

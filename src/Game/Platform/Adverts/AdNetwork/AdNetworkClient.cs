@@ -153,7 +153,7 @@ public sealed class AdNetworkClient : ADClient
         loading_queue.Add(video);
     }
 
-    /// <summary>Queues the main thread's part, then tells the listeners at once, on the network's thread.</summary>
+    /// <summary>Queues the work for the main thread, then tells the listeners at once, on the network's thread.</summary>
     private void Raise(ADEvent happened, Action work)
     {
         OnMainThread(work);
