@@ -1,5 +1,7 @@
+using System.Net.NetworkInformation;
 using NibbleNook.Services.Adverts;
 using NibbleNook.Services.Analytics;
+using NibbleNook.Services.Java;
 
 namespace NibbleNook.Services;
 
@@ -7,6 +9,8 @@ namespace NibbleNook.Services;
 public sealed class DesktopServices : IServices
 {
     private const string DeviceIdKey = "DeviceID";
+
+    private bool? isNetworkReachable;
 
     public DesktopServices(IHost host)
     {
@@ -18,6 +22,7 @@ public sealed class DesktopServices : IServices
         Attribution = new LocalAttribution(events);
         Notifications = new ReminderLog(host);
         Sharing = new SharedFolder(host);
+        Java = new JavaRuntime(host, () => DeviceId, () => IsNetworkReachable);
     }
 
     /// <summary>A random one, so it says nothing about the machine.</summary>
@@ -45,6 +50,16 @@ public sealed class DesktopServices : IServices
 
     public InstalledApps InstalledApps { get; } = new();
 
+    /// <summary>Stands in for a phone's. Tests take it away to stand for a device without one.</summary>
+    public JavaRuntime? Java { get; set; }
+
+    /// <summary>The machine's own answer, unless a test has given one.</summary>
+    public bool IsNetworkReachable
+    {
+        get => isNetworkReachable ?? NetworkInterface.GetIsNetworkAvailable();
+        set => isNetworkReachable = value;
+    }
+
     IAdvertNetwork IServices.Adverts => Adverts;
 
     IAnalyticsService IServices.Analytics => Analytics;
@@ -54,4 +69,6 @@ public sealed class DesktopServices : IServices
     ILinkOpener IServices.Links => Links;
 
     IInstalledApps IServices.InstalledApps => InstalledApps;
+
+    IJavaRuntime? IServices.Java => Java;
 }

@@ -28,4 +28,10 @@ public interface IServices
     ILinkOpener Links { get; }
 
     IInstalledApps InstalledApps { get; }
+
+    /// <summary>The phone's Java side, or null on a device that has none.</summary>
+    IJavaRuntime? Java { get; }
+
+    /// <summary>Whether the device has any way to reach a network.</summary>
+    bool IsNetworkReachable { get; }
 }
