@@ -110,6 +110,7 @@ public class ScreenStackTests
         using var app = TestApp.OnCanvas(Layers, Screens);
         var menu = Controller.Menu!;
         var hidden = menu.Preload("Screens/B");
+        Assert.Same(hidden, menu.Preload("Screens/B"));
         var a = menu.Show("Screens/A");
         var top = menu.Show("Screens/A");
 

@@ -43,7 +43,10 @@ public sealed class UIPool : Behaviour
         var ui = copy.GetOrAddComponent<UIBehaviour>();
         copy.Transform.ResetLocal();
         Pool.Despawn(copy, destroy: false);
-        HideList.Add(ui);
+
+        // A second preload of a template hands back the copy parked by the first.
+        if (!HideList.Contains(ui))
+            HideList.Add(ui);
         return ui;
     }
 
