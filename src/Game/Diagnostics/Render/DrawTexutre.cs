@@ -109,19 +109,17 @@ public static class DrawTexutre
     {
         var (state, pixel) = (State, (Color32)color);
         ClampIndexInRange(texture, ref x, ref y, ref width, ref height);
-        for (var j = 0; j < height; j++)
+        if (state.IsOpen)
         {
-            for (var i = 0; i < width; i++)
-            {
-                if (state.IsOpen)
-                    state.DrawColors![x + i + (y + j) * state.Width] = pixel;
-                else
-                    SetPixel(texture, x + i, y + j, pixel);
-            }
+            for (var j = 0; j < height; j++)
+                Array.Fill(state.DrawColors!, pixel, x + (y + j) * state.Width, width);
+            SetPixels(texture, x, y, width, height, []);
+        }
+        else
+        {
+            SetPixels(texture, x, y, width, height, [.. Enumerable.Repeat((Color)pixel, width * height)]);
         }
 
-        if (state.IsOpen)
-            CopyBlock(state, x, y, width, height);
         Apply(texture);
     }
 
@@ -229,9 +227,9 @@ public static class DrawTexutre
         {
             for (var t = 0f; t <= 1;)
             {
-                var a = CatmullRom.OnKeys(keys, segment, t);
+                var a = CaculateCurrentValue(keys, segment, t);
                 t += step;
-                var b = CatmullRom.OnKeys(keys, segment, Math.Min(t, 1));
+                var b = CaculateCurrentValue(keys, segment, Math.Min(t, 1));
                 PaintLine(texture, (int)a.X, (int)a.Y, (int)b.X, (int)b.Y, pixel, size);
             }
         }
@@ -292,18 +290,31 @@ public static class DrawTexutre
             texture.SetPixel(x, y, pixel);
     }
 
-    /// <summary>Copies a block of the drawing layer into the batch's pixels.</summary>
-    private static void CopyBlock(Batch state, int x, int y, int width, int height)
+    /// <summary>
+    /// Writes a block: outside a batch the colours, row by row from the lowest, to the texture; in a batch the same
+    /// block of the drawing layer into the batch's pixels.
+    /// </summary>
+    private static void SetPixels(Texture2D texture, int x, int y, int width, int height, ReadOnlySpan<Color> colors)
     {
-        if (x == 0 && width == state.Width)
+        var state = State;
+        if (!state.IsOpen)
+        {
+            texture.SetPixels(x, y, width, height, colors);
+        }
+        else if (x == 0 && width == state.Width)
         {
             Array.Copy(state.DrawColors!, y * width, state.TargetColors!, y * width, width * height);
-            return;
         }
-
-        for (var j = y; j < y + height; j++)
-            Array.Copy(state.DrawColors!, x + j * state.Width, state.TargetColors!, x + j * state.Width, width);
+        else
+        {
+            for (var j = y; j < y + height; j++)
+                Array.Copy(state.DrawColors!, x + j * state.Width, state.TargetColors!, x + j * state.Width, width);
+        }
     }
+
+    /// <summary>The point of the curve's segment from key <paramref name="index"/>; past the last segment, the last key.</summary>
+    private static Vector3 CaculateCurrentValue(Vector3[] vectors, int index, float factor) =>
+        CatmullRom.OnKeys(vectors, index, factor);
 
     private static void Apply(Texture2D texture)
     {

@@ -18,9 +18,6 @@ public interface IAStartItem
     /// <summary>How often it may be expanded.</summary>
     int PassLimit { get; set; }
 
-    /// <summary>The node it was reached from.</summary>
-    IAStartItem? Parent { get; set; }
-
     /// <summary>The node's cost from <paramref name="start"/>, which may go through its <see cref="Parent"/>.</summary>
     int CalcG(IAStartItem start);
 
@@ -30,6 +27,9 @@ public interface IAStartItem
     int CalcF();
 
     AStarItemType GetAStarItemType();
+
+    /// <summary>The node it was reached from.</summary>
+    IAStartItem? Parent { get; set; }
 
     /// <param name="preview">The node that was last added to the open list, if any.</param>
     List<IAStartItem> GetNeighbors(IAStartItem? preview);

@@ -47,12 +47,18 @@ public static class MathfUtil
         return MathF.Sqrt(Math.Max(0, v.LengthSquared() - w.LengthSquared()));
     }
 
-    /// <summary>The angle between two directions, from 0 to 180; 0 if either is zero.</summary>
+    /// <summary>The angle between two directions, from 0 to 180; 90 if either is too short to have a direction.</summary>
     public static float Angle(Vector3 vector1, Vector3 vector2)
     {
+        var (from, to) = (Normalised(vector1), Normalised(vector2));
+
+        // A vector without a direction has a dot of 0 with every other, whose arccosine is a right angle.
+        if (from == Vector3.Zero || to == Vector3.Zero)
+            return 90;
+
         // The arccosine of the dot of the directions loses all precision near 0 and 180, and rounding can even push
         // the dot past 1, where it has no value. The arctangent of the sine over the cosine is exact for equal ones.
-        var (sine, cosine) = (Vector3.Cross(vector1, vector2).Length(), Vector3.Dot(vector1, vector2));
+        var (sine, cosine) = (Vector3.Cross(from, to).Length(), Vector3.Dot(from, to));
         return MathF.Atan2(sine, cosine) * RadiansToDegrees;
     }
 
@@ -169,7 +175,8 @@ public static class MathfUtil
     /// <summary>Rises smoothly from 0 at <paramref name="min"/> to 1 at <paramref name="max"/>.</summary>
     public static float SmoothStep(float x, float min, float max)
     {
-        var u = (Math.Clamp(x, min, max) - min) / (max - min);
+        // Clamped bound by bound, as a step that falls (min above max) is asked for too.
+        var u = ((x < min ? min : x > max ? max : x) - min) / (max - min);
         return 3 * u * u - 2 * u * u * u;
     }
 

@@ -1,3 +1,5 @@
+using Quon.Maths;
+
 namespace Quon.Util;
 
 /// <summary>Quaternions as numbers: their size, exponential and powers, which blend and scale turns.</summary>
@@ -12,7 +14,7 @@ public static class QuaternionExtension
     {
         var v = new Vector3(q.X, q.Y, q.Z);
         var (angle, scale) = (v.Length(), MathF.Exp(q.W));
-        return new Quaternion(Direction(v) * MathF.Sin(angle) * scale, MathF.Cos(angle) * scale);
+        return new Quaternion(MathfUtil.Normalised(v) * MathF.Sin(angle) * scale, MathF.Cos(angle) * scale);
     }
 
     /// <summary>The quaternion to the power of <paramref name="p"/>: for a unit one, its turn times p.</summary>
@@ -23,8 +25,6 @@ public static class QuaternionExtension
         // The half-angle as the arccosine of w over the size has no value when rounding puts w past the size, and
         // loses small turns altogether; from the sine and the cosine it is exact.
         var angle = MathF.Atan2(v.Length(), q.W);
-        return new Quaternion(Direction(v) * angle * p, 0).Exp().ScalarMultiply(MathF.Pow(q.Magnitude(), p));
+        return new Quaternion(MathfUtil.Normalised(v) * angle * p, 0).Exp().ScalarMultiply(MathF.Pow(q.Magnitude(), p));
     }
-
-    private static Vector3 Direction(Vector3 v) => v == Vector3.Zero ? v : Vector3.Normalize(v);
 }

@@ -62,6 +62,7 @@ public class AStarTests
         Assert.Equal(["S", "A", "E"], AStar.Search(graph.Nodes)!.Cast<Node>().Select(node => node.Name));
         Assert.Null(AStar.Search(graph.Nodes.Where(node => node.ToString() != "E").ToList()));
         Assert.Null(AStar.Search(graph.Nodes.Where(node => node.ToString() != "S").ToList()));
+        Assert.Equal([graph["A"]], AStar.Search(graph.Nodes, graph["A"], graph["A"]));
     }
 
     /// <summary>Nodes named by letters: S is the start, E the end and # an obstacle; the estimate is always 0.</summary>

@@ -42,6 +42,8 @@ public class GeometryTests
     [InlineData(1, 0, 0, 0, 3, 0, 90)]
     [InlineData(1, 0, 0, -2, 0, 0, 180)]
     [InlineData(1, 0, 0, 1, 1, 0, 45)]
+    [InlineData(0, 0, 0, 1, 1, 0, 90)]
+    [InlineData(2, 0, 0, 5e-6f, 0, 0, 90)]
     public void The_angle_between_directions_is_in_degrees_and_zero_between_equal_ones(
         float ax, float ay, float az, float bx, float by, float bz, float expected) =>
         Assert.Equal(expected, MathfUtil.Angle(new Vector3(ax, ay, az), new Vector3(bx, by, bz)), 1e-3f);
@@ -118,6 +120,12 @@ public class GeometryTests
         Assert.Equal(expected, MathfUtil.SmoothStep(x, min, max), 1e-5f);
         Near.Equal(new Vector3(expected, 0, 1), MathfUtil.SmoothStep(new Vector3(x, min - 1, max + 1), min, max));
     }
+
+    [Theory]
+    [InlineData(5, 10, 0, 0)]
+    [InlineData(15, 10, 0, 1)]
+    public void A_step_with_its_bounds_reversed_clamps_to_each_bound_in_turn(float x, float min, float max, float expected) =>
+        Assert.Equal(expected, MathfUtil.SmoothStep(x, min, max), 1e-5f);
 
     [Theory]
     [InlineData("Hermite", 0.5f, 5)]

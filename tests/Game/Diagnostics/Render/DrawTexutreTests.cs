@@ -35,6 +35,9 @@ public class DrawTexutreTests
         // Radius 3, border 1 at (5, 5): the offsets with 4 ≤ i² + j² < 9.
         { "Ring", "(3,3) (4,3) (5,3) (6,3) (7,3) (3,4) (7,4) (3,5) (7,5) (3,6) (7,6) (3,7) (4,7) (5,7) (6,7) (7,7)" },
         { "Dot", "(2,3)" },
+
+        // Radius 2 with a border of 5: a border past the centre fills the disc.
+        { "Thick ring", "(4,4) (5,4) (6,4) (4,5) (5,5) (6,5) (4,6) (5,6) (6,6)" },
         { "Disc", "(4,4) (5,4) (6,4) (4,5) (5,5) (6,5) (4,6) (5,6) (6,6)" },
 
         // At (-2, -2), 3 by 2: moved onto the texture, not cut.
@@ -150,6 +153,7 @@ public class DrawTexutreTests
         {
             case "Frame": DrawTexutre.DrawRectangle(texture, 1, 1, 4, 4, Orange, 1); break;
             case "Ring": DrawTexutre.DrawCircle(texture, 5, 5, 3, Orange, 1); break;
+            case "Thick ring": DrawTexutre.DrawCircle(texture, 5, 5, 2, Orange, 5); break;
             case "Dot": DrawTexutre.FillCircle(texture, 2, 3, 1, Orange); break;
             case "Disc": DrawTexutre.DrawPoint(texture, 5, 5, Orange, 2); break;
             case "Block": DrawTexutre.FillRectangle(texture, -2, -2, 3, 2, Orange); break;
