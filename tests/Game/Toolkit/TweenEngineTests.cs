@@ -146,6 +146,32 @@ public class TweenEngineTests
         Near.Equal(new Vector3(5, 0, 0), app["Third"].Transform.LocalPosition);
     }
 
+    /// <summary>
+    /// A one-second move from x 0 to 10 in tenths of a second, through a curve: an overshoot goes on past the ends of
+    /// a curve that spans the pass, while a curve that starts late or ends early holds its end keys.
+    /// </summary>
+    [Theory]
+    [InlineData("0:0 1:1", EaseType.EaseOutBack, 5, 10.876975f)]
+    [InlineData("0:0 1:1", EaseType.EaseInBack, 2, -0.4645056f)]
+    [InlineData("0.2:0 0.8:1", EaseType.Linear, 1, 0)]
+    [InlineData("0.2:0 0.8:1", EaseType.Linear, 5, 5)]
+    [InlineData("0.2:0 0.8:1", EaseType.Linear, 9, 10)]
+    [InlineData("0.2:0 0.8:1", EaseType.EaseOutBack, 5, 10)]
+    [InlineData("0.2:0 0.8:1", EaseType.EaseInBack, 2, 0)]
+    [InlineData("0:0 0.5:1 1:0", EaseType.EaseOutBack, 5, -1.7539501f)]
+    public void A_curve_shapes_the_eased_factor_and_carries_an_overshoot_only_past_the_pass(
+        string keys, EaseType ease, int frames, float expected)
+    {
+        using var app = new TestApp { FrameSeconds = 0.1f };
+        var tween = new SceneObject("Moved").AddComponent<TweenPosition>();
+        (tween.To, tween.EaseType, tween.Curve) = (new Vector3(10, 0, 0), ease, AnimationCurve.Parse(keys));
+        tween.Play();
+
+        app.Step(frames);
+
+        Assert.Equal(expected, tween.Target.Transform.LocalPosition.X, 1e-3f);
+    }
+
     /// <summary>A second of real time at half speed, in tenths of a second.</summary>
     [Theory]
     [InlineData(UpdateType.Frame, true, 0.5f)]

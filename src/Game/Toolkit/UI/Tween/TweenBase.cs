@@ -264,14 +264,16 @@ public abstract class TweenBase : Behaviour
     private static AnimationCurve IdentityCurve() => new(new CurveKey(0, 0), new CurveKey(1, 1));
 
     /// <summary>
-    /// The curve at <paramref name="at"/>. Beyond its keys it goes on along its end segments, so that an ease that
-    /// overshoots still overshoots through a curve whose keys span only 0 to 1.
+    /// The curve at <paramref name="at"/>. Past an end of the pass it goes on along its end segment, so that an ease
+    /// that overshoots still overshoots through a curve whose keys span only 0 to 1; a curve whose keys start late or
+    /// end early holds its end keys beyond them, as it would alone.
     /// </summary>
     private static float Shape(AnimationCurve curve, float at)
     {
         var keys = curve.Keys;
         var (first, last) = (keys[0], keys[^1]);
-        if (keys.Count < 2 || (at >= first.Time && at <= last.Time))
+        var beyond = (at < first.Time && first.Time <= 0) || (at > last.Time && last.Time >= 1);
+        if (keys.Count < 2 || !beyond)
             return curve.Evaluate(at);
 
         var (from, to) = at < first.Time ? (first, keys[1]) : (keys[^2], last);
