@@ -419,11 +419,10 @@ public static class Gui
         state.OwnsPress = false;
     }
 
-    /// <summary>Runs the frame's passes: one to lay out, one for each pointer event after its own layout, one to draw.</summary>
+    /// <summary>Runs the frame's passes: each pointer event's and then the drawing's, each after a layout pass of its own.</summary>
     internal static void Frame()
     {
         var state = Local.Value;
-        RunPass(state, GuiPass.Layout);
         for (var i = 0; i < state.Events.Count; i++)
         {
             RunPass(state, GuiPass.Layout);
@@ -435,6 +434,7 @@ public static class Gui
         }
 
         state.Events.Clear();
+        RunPass(state, GuiPass.Layout);
         state.Event = new GuiEvent(GuiPass.Repaint, FromScreen(PointerInput.Position), default);
         state.PointerWindow = WindowAt(state, state.Event.Position);
         state.NextCatches.Clear();

@@ -111,13 +111,12 @@ public sealed class Debugger : Behaviour
     }
 
     /// <summary>Scales the tools' drawing so that the console is laid out in a space of 1024 by 600, turned to fit.</summary>
-    public static void FitScreen()
-    {
-        var (width, height) = (Gui.ScreenSize.X, Gui.ScreenSize.Y);
-        Gui.Matrix = width > height
-            ? Matrix3x2.CreateScale(width / 1024, height / 600)
-            : Matrix3x2.CreateScale(width / 600, height / 1024);
-    }
+    public static void FitScreen() => Gui.Matrix = FitScreen(Gui.ScreenSize);
+
+    /// <summary>The scale that fits the console's space to a screen of that size.</summary>
+    public static Matrix3x2 FitScreen(Vector2 screen) => screen.X > screen.Y
+        ? Matrix3x2.CreateScale(screen.X / 1024, screen.Y / 600)
+        : Matrix3x2.CreateScale(screen.X / 600, screen.Y / 1024);
 
     /// <summary>Takes one message of the log. An exception comes as an error.</summary>
     public void LogHandler(string message, string stackTrace, LogLevel type)
