@@ -627,6 +627,6 @@ public static class Gui
     {
         var state = Local.Value;
         var commands = state.Window?.Commands ?? state.Loose;
-        commands.Add(new DrawCommand(Stroke.Text, ToScreen(at), ToScreen(state.Clip), color, typeset));
+        commands.Add(new DrawCommand(Stroke.Text, ToScreen(at), ToScreen(state.Clip), color, typeset, Scale));
     }
 }
