@@ -187,6 +187,22 @@ public class DebuggerTests
         Assert.InRange(float.Parse(parts.Groups["time"].Value, CultureInfo.InvariantCulture), 5, 10_000);
     }
 
+    [Fact]
+    public void A_time_shift_overrides_the_time_scale_and_the_load_sums_with_wrapping()
+    {
+        using var app = TestApp.InScene("""
+            <Object Name="Shift"><TimeShift Speed="3" /></Object>
+            <Object Name="Load"><LowPerformace Count="100000" /></Object>
+            """);
+        Time.Scale = 1;
+        app.Step();
+        Assert.Equal(3, Time.Scale);
+
+        app.Get<TimeShift>("Shift").SetSpeed(0.5f);
+        Assert.Equal(0.5f, Time.Scale);
+        Assert.Equal(unchecked((int)(100_000L * 99_999 / 2)), app.Get<LowPerformace>("Load").Sum);
+    }
+
     private static TestApp Open(out Debugger console)
     {
         var app = TestApp.InScene("""<Object Name="Console"><Debugger /></Object>""");
