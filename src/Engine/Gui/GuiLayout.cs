@@ -68,21 +68,17 @@ internal sealed class GuiLayout
     }
 
     /// <returns>Its index, or -1 once the passes have gone apart.</returns>
-    public int BeginGroup(NodeKind kind, Vector2 size, bool stretches = true)
+    public int BeginGroup(NodeKind kind, Vector2 size)
     {
-        var index = IsRecording ? Add(new Node { Kind = kind, Fixed = size, StretchesWidth = stretches }) : Take(kind);
+        var index = IsRecording ? Add(new Node { Kind = kind, Fixed = size, StretchesWidth = true }) : Take(kind);
         open.Push(index);
         return index;
     }
 
-    /// <returns>Whether a group was open.</returns>
-    public bool EndGroup()
+    public void EndGroup()
     {
-        if (!open.TryPop(out var index))
-            return false;
-        if (IsRecording)
+        if (open.TryPop(out var index) && IsRecording)
             All[index].End = nodes.Count;
-        return true;
     }
 
     /// <summary>Records a control, or in a later pass finds it again.</summary>
@@ -92,7 +88,12 @@ internal sealed class GuiLayout
         if (!IsRecording)
             return Take(kind);
 
-        var wraps = kind == NodeKind.Label && (open.Count == 0 || nodes[open.Peek()].Kind != NodeKind.Row);
+        var inRow = open.Count > 0 && nodes[open.Peek()].Kind == NodeKind.Row;
+
+        // A fixed space runs along its group.
+        if (kind == NodeKind.Spacer)
+            size = inRow ? size with { Y = 0 } : size with { X = 0 };
+        var wraps = kind == NodeKind.Label && !inRow;
         return Add(new Node
         {
             Kind = kind,

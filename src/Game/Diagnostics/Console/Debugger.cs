@@ -311,13 +311,19 @@ public sealed class Debugger : Behaviour
 
         using (Gui.Scroll(ref _scrollLogView, height: 165, boxed: true))
         {
+            // Only the rows in sight are laid out, between spaces that stand for the rest, since the list never ends.
+            var step = Gui.LineHeight + Gui.Spacing;
+            var (first, last) = ((int)(_scrollLogView.Y / step), (int)((_scrollLogView.Y + 165) / step) + 1);
+            var shown = 0;
             for (var i = 0; i < _logInformations.Count; i++)
             {
                 var log = _logInformations[i];
-                if (!IsShown(log.type))
+                if (!IsShown(log.type) || shown++ is var row && (row < first || row > last))
                     continue;
 
-                using (Gui.Row())
+                if (row == first && first > 0)
+                    Gui.Spacer(first * step - Gui.Spacing);
+                using (Gui.Row(height: Gui.LineHeight))
                 {
                     if (Gui.Toggle(_currentLogIndex == i, ""))
                         _currentLogIndex = i;
@@ -334,6 +340,9 @@ public sealed class Debugger : Behaviour
                     Gui.ContentColor = White;
                 }
             }
+
+            if (shown - 1 > last)
+                Gui.Spacer((shown - 1 - last) * step - Gui.Spacing);
         }
 
         using (Gui.Scroll(ref _scrollCurrentLogView, height: 100, boxed: true))

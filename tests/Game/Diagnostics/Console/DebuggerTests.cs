@@ -87,6 +87,24 @@ public class DebuggerTests
     }
 
     [Fact]
+    public void The_list_scrolls_through_every_message_though_it_lays_out_only_those_in_sight()
+    {
+        using var app = Open(out var console);
+        for (var i = 0; i < 100; i++)
+            EngineLog.Info(FormattableString.Invariant($"Message {i}."));
+        app.Step();
+        Assert.NotNull(Gui.FindText("Message 0."));
+        Assert.Null(Gui.FindText("Message 99."));
+
+        HeadlessHost.MovePointer(Gui.FindText("Message 0.")!.Value.Centre);
+        PointerInput.ReportWheel(new Vector2(0, -1000));
+        app.Step(2);
+        Assert.Null(Gui.FindText("Message 0."));
+        Assert.NotNull(Gui.FindText("Message 99."));
+        Assert.NotNull(Gui.FindText("Message 93."));
+    }
+
+    [Fact]
     public void Messages_of_other_threads_reach_the_list_on_the_main_thread()
     {
         using var app = Open(out var console);
