@@ -74,9 +74,9 @@ internal static class Program
                 command = () => Sounds.Studio.Render(Environment.CurrentDirectory, scores, Console.Out);
                 break;
             case "console":
-                var size = line.TakeSize("--size") ?? new HeadlessOptions().Size;
+                var consoleSize = line.TakeSize("--size") ?? new HeadlessOptions().Size;
                 var pictures = line.TakeWord("The folder");
-                command = () => ConsolePictures.Take(new HeadlessOptions { Size = size }, pictures, Console.Out);
+                command = () => ConsolePictures.Take(new HeadlessOptions { Size = consoleSize }, pictures, Console.Out);
                 break;
             case "bench":
                 command = () => Bench.Run(Console.Out);

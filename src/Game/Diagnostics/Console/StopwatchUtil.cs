@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
-using Quon.Util;
+using Quon.UI.Markup;
 
 namespace Quon.DebugTool;
 
@@ -79,6 +79,6 @@ public static class StopwatchUtil
     {
         var stamp = Time.Now.DateTime.ToString("u", CultureInfo.InvariantCulture);
         EngineLog.Info(string.Create(
-            CultureInfo.InvariantCulture, $"<color={Yellow.GetHtmlRgba()}>[Stopwatch Test]</color> {stamp}\t{time}"));
+            CultureInfo.InvariantCulture, $"{"[Stopwatch Test]".ToMarkup(Yellow)} {stamp}\t{time}"));
     }
 }
