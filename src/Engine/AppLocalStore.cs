@@ -48,12 +48,12 @@ internal sealed class AppLocalStore : IDisposable
             var shrunk = (IStrongBox?[])boxes.Clone();
             shrunk[slot] = null;
             boxes = shrunk;
+            var kept = newestFirst.Where(box => box != dropped).Reverse().ToList();
+            newestFirst.Clear();
+            kept.ForEach(newestFirst.Push);
         }
 
-        // The box stays on the stack, empty, so that disposing of the store later does not dispose of its value twice.
-        var value = dropped.Value;
-        dropped.Value = null;
-        (value as IDisposable)?.Dispose();
+        (dropped.Value as IDisposable)?.Dispose();
     }
 
     public void Dispose()

@@ -38,6 +38,9 @@ public static class GameRestart
 
         foreach (var reset in GameState.Value)
             reset();
+
+        // What a launch sets up before its first scene, such as the dispatcher.
+        RunAtStartupAttribute.RunAll([typeof(GameRestart).Assembly]);
     }
 
     private static Action[] FindGameState()
