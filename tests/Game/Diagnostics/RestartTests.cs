@@ -108,7 +108,7 @@ public sealed class RestartTests
     internal static void Restart(Player game, Action<DebugView>? choose = null)
     {
         game.Dismiss();
-        game.Tap("Show");
+        game.Tap("ShowPanel");
         choose?.Invoke(DebugView.Instance!);
         game.Tap("Restart");
         for (var frame = 0; frame < 600 && GameManager.Instance is not { isInitialized: true }; frame++)
