@@ -34,8 +34,8 @@ public sealed class Dropdown : Control, IClickReceiver
         get => Options.Count == 0 ? -1 : Math.Clamp(picked, 0, Options.Count - 1);
         set
         {
-            var allowed = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
-            if (allowed == Value)
+            var allowed = Math.Clamp(value, 0, Math.Max(0, Options.Count - 1));
+            if (Options.Count == 0 || allowed == Value)
                 return;
             picked = allowed;
             ShowValue();
