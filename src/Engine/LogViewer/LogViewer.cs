@@ -17,7 +17,7 @@ public sealed class LogViewer : Behaviour
     private readonly List<SceneObject> rows = [];
     private bool isShown;
     private bool isStale = true;
-    private bool wantsEnd;
+    private int framesToEnd;
 
     /// <summary>Shown while the viewer is open.</summary>
     [Required]
@@ -94,9 +94,8 @@ public sealed class LogViewer : Behaviour
     protected override void OnLateFrame()
     {
         // The rows are laid out at the end of the frame in which they change, so the end is known only in the next.
-        if (wantsEnd && List is not null)
+        if (framesToEnd > 0 && --framesToEnd == 0 && List is not null)
             List.Offset = List.MaxOffset;
-        wantsEnd = false;
         if (isShown && TakeArrived())
             ShowRows();
     }
@@ -139,7 +138,7 @@ public sealed class LogViewer : Behaviour
         if (!isStale)
             return;
         isStale = false;
-        wantsEnd = true;
+        framesToEnd = 2;
 
         while (rows.Count < entries.Count)
             rows.Add(Row.Copy(Row.Transform.Parent));
@@ -150,7 +149,6 @@ public sealed class LogViewer : Behaviour
             if (i >= entries.Count || row.GetComponentInChildren<Text>(includeInactive: true) is not { } text)
                 continue;
             var entry = entries[i];
-            text.ReadTags = false;
             text.Value = $"[{entry.Level}] {entry.Message}";
             text.Color = ColourOf(entry.Level);
         }
