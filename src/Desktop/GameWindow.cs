@@ -61,6 +61,19 @@ internal sealed unsafe class GameWindow
         }
     } = "";
 
+    /// <summary>The display's pixels per inch: its scale over the 96 of an ordinary one.</summary>
+    public float Dpi => SDL_GetWindowDisplayScale(window) is > 0 and var scale ? 96 * scale : 96;
+
+    public bool IsFullScreen
+    {
+        get;
+        set
+        {
+            if (field != value)
+                _ = SDL_SetWindowFullscreen(window, field = value);
+        }
+    }
+
     public void Show(Sprite icon)
     {
         fixed (byte* pixels = icon.Rasterise(IconSize, IconSize).Bytes)

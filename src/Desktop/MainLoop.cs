@@ -31,7 +31,7 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         speakers = new Speakers(Mixer.Current);
 
         var (lastFrame, nextFrame) = (Now, Now);
-        while (!application.IsAborted && HandleEvents())
+        while (!application.IsAborted && !application.HasQuit && HandleEvents())
         {
             var now = Now;
             Frame((float)Math.Min((now - lastFrame).TotalSeconds, LongestFrame.TotalSeconds));
@@ -81,6 +81,8 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
     {
         application.Frame(seconds, window.BeginFrame());
         window.Present();
+        window.IsFullScreen = application.Wishes.IsFullScreen;
+        Screen.Dpi = window.Dpi;
         window.Title = StoredSettings.IsFailing ? Translations.Find(FailingTerm) ?? FailingTerm : Setup.Current.Title;
         if (application.Wishes.KeepsScreenAwake == SDL_ScreenSaverEnabled())
             _ = application.Wishes.KeepsScreenAwake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();

@@ -27,6 +27,13 @@ public static class EngineLog
     /// <summary>Records a message or an exception as an error.</summary>
     public static void Error(object? message) => Write(LogLevel.Error, message);
 
+    /// <summary>Records a failed check of an assumption; a check that holds writes nothing.</summary>
+    public static void Assert(bool condition, object? message)
+    {
+        if (!condition)
+            Write(LogLevel.Assert, message);
+    }
+
     /// <summary>Runs a callback and records its failure, so that the caller can go on.</summary>
     public static void Guard(Action callback) => Guard(static callback => callback(), callback);
 

@@ -5,6 +5,9 @@ public enum LogLevel
     Info,
     Warning,
     Error,
+
+    /// <summary>A check of the code's own assumptions that failed.</summary>
+    Assert,
 }
 
 /// <summary>One line of the log, with the exception behind it if there was one.</summary>

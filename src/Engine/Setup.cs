@@ -14,6 +14,9 @@ public sealed class Setup
 
     public required string Version { get; init; }
 
+    /// <summary>Who makes the game.</summary>
+    public string Company { get; init; } = "";
+
     public required string StartScene { get; init; }
 
     /// <summary>The window's icon.</summary>

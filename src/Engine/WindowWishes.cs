@@ -4,4 +4,6 @@ namespace NibbleNook.Engine;
 /// <param name="FramesPerSecond">The rate to aim for.</param>
 /// <param name="RunsInBackground">Whether frames go on while the window is minimised.</param>
 /// <param name="KeepsScreenAwake">Whether the screen saver is held off.</param>
-public sealed record WindowWishes(int FramesPerSecond = 60, bool RunsInBackground = false, bool KeepsScreenAwake = false);
+/// <param name="IsFullScreen">Whether the window fills the display.</param>
+public sealed record WindowWishes(
+    int FramesPerSecond = 60, bool RunsInBackground = false, bool KeepsScreenAwake = false, bool IsFullScreen = false);

@@ -11,6 +11,7 @@ internal static class Program
           save early|mid|late DIR                  make a data folder at that stage of the game
           sounds [--only NAME]                     render scores/ into the game's sounds, and measure them
           bench                                    measure a busy scene at 540x960 and a save; the last line is JSON
+          console DIR [--size WxH]                 write pictures of the developer's console, folded and on each tab
         """;
 
     private static int Main(string[] args)
@@ -62,6 +63,11 @@ internal static class Program
             case "sounds":
                 var scores = line.TakeOption("--only") ?? "";
                 command = () => Sounds.Studio.Render(Environment.CurrentDirectory, scores, Console.Out);
+                break;
+            case "console":
+                var size = line.TakeSize("--size") ?? new HeadlessOptions().Size;
+                var pictures = line.TakeWord("The folder");
+                command = () => ConsolePictures.Take(new HeadlessOptions { Size = size }, pictures, Console.Out);
                 break;
             case "bench":
                 command = () => Bench.Run(Console.Out);

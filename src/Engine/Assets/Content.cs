@@ -47,6 +47,35 @@ public static class Content
     public static IEnumerable<ContentFile> FilesIn(string folder, string extension) =>
         Files.Where(file => file.Name == $"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}{extension}");
 
+    /// <summary>
+    /// Forgets every loaded resource that nothing else holds on to, so that the collector can take it; what is still
+    /// in use stays loaded. It collects the whole heap to find out, and so takes a while.
+    /// </summary>
+    /// <returns>How many resources were let go.</returns>
+    public static int UnloadUnused()
+    {
+        var loaded = Loaded.Value;
+        var held = Forget(loaded);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        var kept = 0;
+        foreach (var (key, resource) in held)
+        {
+            if (resource.TryGetTarget(out var alive))
+                (_, kept) = (loaded.TryAdd(key, alive), kept + 1);
+        }
+
+        return held.Count - kept;
+
+        // Apart, so that no strong reference outlives it on the stack.
+        static List<((Type, string), WeakReference<object>)> Forget(ConcurrentDictionary<(Type, string), object> loaded)
+        {
+            List<((Type, string), WeakReference<object>)> held = [.. loaded.Select(entry => (entry.Key, new WeakReference<object>(entry.Value)))];
+            loaded.Clear();
+            return held;
+        }
+    }
+
     /// <summary>Whether values of this type are written in content as a resource path.</summary>
     internal static bool IsResource(Type type) => Readers.ContainsKey(type);
 

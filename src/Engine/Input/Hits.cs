@@ -70,7 +70,7 @@ public static class Hits
 
     private static void Collect(Vector2 screenPoint, List<SceneObject> hits)
     {
-        if (!Screen.Bounds.Contains(screenPoint))
+        if (!Screen.Bounds.Contains(screenPoint) || Gui.Gui.Catches(screenPoint))
             return;
 
         var world = Screen.ToWorld(screenPoint).AsVector2();

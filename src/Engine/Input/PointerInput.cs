@@ -43,6 +43,7 @@ public static class PointerInput
     internal static void Cancel()
     {
         Reports.Value.Clear();
+        Gui.Gui.Lose();
         Router.Value.Lose();
     }
 
@@ -55,19 +56,24 @@ public static class PointerInput
             switch (report.Kind)
             {
                 case Report.Move:
+                    var from = router.Position;
                     router.Move(Screen.FromWindow(report.Value));
+                    Gui.Gui.Moved(router.Position, router.Position - from);
                     break;
-                case Report.Press:
+
+                // The on-screen tools lie over everything, so what they cover is theirs.
+                case Report.Press when !Gui.Gui.TakesPress(router.Position):
                     down = true;
                     router.Press();
                     break;
-                case Report.Release:
+                case Report.Release when !Gui.Gui.TakesRelease(router.Position):
                     router.Release();
                     break;
-                case Report.Wheel:
+                case Report.Wheel when !Gui.Gui.TakesWheel(router.Position, report.Value):
                     router.Wheel(report.Value);
                     break;
                 case Report.Lost:
+                    Gui.Gui.Lose();
                     router.Lose();
                     break;
             }

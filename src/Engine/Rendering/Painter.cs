@@ -24,8 +24,6 @@ internal sealed class Painter : IDisposable
     /// <summary>A raster may be this many times the screen's area; anything larger is enlarged from a smaller one.</summary>
     private const int LargestRaster = 2;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly RasterCache cache = new();
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round, IsAntialias = true };
@@ -48,7 +46,8 @@ internal sealed class Painter : IDisposable
         (canvas, viewport, isStill) = (target, area, still);
         worldToCanvas = view.ToCanvas(area);
         pixelsPerDesignUnit = worldToCanvas.M11 / Screen.DesignUnitsPerWorldUnit;
-        cache.Budget = Math.Max(SmallestBudget, ScreensInBudget * 4L * Screen.Width * Screen.Height);
+        cache.Budget = BudgetFor(Screen.Width, Screen.Height);
+        shapePaint.IsAntialias = Quality.SmoothsLines;
         outermostSave = canvas.SaveCount;
         ClipTo(area);
         canvas.Clear((view.Background with { A = 1 }).ToSkia());
@@ -126,10 +125,13 @@ internal sealed class Painter : IDisposable
         {
             var raster = memory.Raster = cache.Get(OnWholePixels(key with { Shape = NearestStep(key) }), memory.Raster);
             canvas.SetMatrix((Matrix3x2.CreateScale(local.Size / raster.Extent) * toCanvas).ToSkia());
-            canvas.DrawImage(raster.Image, 0, 0, Smooth, imagePaint);
+            canvas.DrawImage(raster.Image, 0, 0, Quality.Resampling, imagePaint);
             canvas.ResetMatrix();
         }
     }
+
+    /// <summary>The bytes of rasters kept for a screen of this size.</summary>
+    public static long BudgetFor(int width, int height) => Math.Max(SmallestBudget, ScreensInBudget * 4L * width * height);
 
     /// <summary>Drops the raster of an artwork that will not be drawn again.</summary>
     public void Forget(ref DrawMemory memory)

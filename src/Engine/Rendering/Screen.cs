@@ -13,12 +13,23 @@ public static class Screen
     public const float DesignUnitsPerWorldUnit = 100;
 
     private static readonly AppLocal<Vector2> WindowSize = new(() => new Vector2(DesignWidth, DesignHeight) / 2);
+    private static readonly AppLocal<float> DotsPerInch = new(() => 96);
 
     public static int Width => (int)Viewport.Width;
 
     public static int Height => (int)Viewport.Height;
 
     public static Rect Bounds => new(Vector2.Zero, Viewport.Size);
+
+    /// <summary>The window's size in pixels, which the screen lies in.</summary>
+    public static Vector2 WindowPixels => WindowSize.Value;
+
+    /// <summary>The display's pixels per inch, as its host reports them.</summary>
+    public static float Dpi
+    {
+        get => DotsPerInch.Value;
+        set => DotsPerInch.Value = value;
+    }
 
     /// <summary>The screen's place in the window, in pixels from the window's top left corner.</summary>
     internal static Rect Viewport

@@ -25,6 +25,7 @@ internal sealed class Stage : IDisposable
         }
 
         Draw(surface.Canvas, Camera.MainView, Screen.Viewport, isStill: false);
+        Gui.Gui.Draw(surface.Canvas, Screen.Viewport);
     }
 
     public void ForgetBuffer() => buffer = default;
@@ -33,6 +34,7 @@ internal sealed class Stage : IDisposable
     {
         DrawSurround(canvas);
         DrawStill(canvas, Camera.MainView, Screen.Viewport);
+        Gui.Gui.Draw(canvas, Screen.Viewport);
     }
 
     public void DrawStill(SKCanvas canvas, CameraView view, Rect viewport)

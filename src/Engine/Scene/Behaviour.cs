@@ -50,6 +50,9 @@ public abstract partial class Behaviour : Component
     /// <summary>After every <see cref="OnFrame"/>, routine and tween of the frame.</summary>
     protected virtual void OnLateFrame() { }
 
+    /// <summary>In each pass of the on-screen tools, which may come several times a frame: see <see cref="Gui.Gui"/>.</summary>
+    protected virtual void OnDrawGui() { }
+
     protected virtual void OnDeactivate() { }
 
     /// <summary>Once, and only if <see cref="OnCreate"/> ran.</summary>
@@ -118,6 +121,7 @@ public abstract partial class Behaviour : Component
                 case Callback.FixedStep: OnFixedStep(); break;
                 case Callback.Frame: OnFrame(); break;
                 case Callback.LateFrame: OnLateFrame(); break;
+                case Callback.DrawGui: DrawGui(); break;
                 case Callback.Create: OnCreate(); break;
                 case Callback.Activate: OnActivate(); break;
                 case Callback.Begin: OnBegin(); break;
@@ -140,9 +144,22 @@ public abstract partial class Behaviour : Component
         SceneObject.ComponentList.Remove(this);
     }
 
+    private void DrawGui()
+    {
+        Gui.Gui.BeginCall();
+        try
+        {
+            OnDrawGui();
+        }
+        finally
+        {
+            Gui.Gui.EndCall();
+        }
+    }
+
     private static Callback[] FindRecurring(Type type)
     {
-        Callback[] recurring = [Callback.FixedStep, Callback.Frame, Callback.LateFrame];
+        Callback[] recurring = [Callback.FixedStep, Callback.Frame, Callback.LateFrame, Callback.DrawGui];
         return Array.FindAll(recurring, callback =>
             type.GetMethod($"On{callback}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!
                 .DeclaringType != typeof(Behaviour));

@@ -6,6 +6,7 @@ internal enum Callback
     FixedStep,
     Frame,
     LateFrame,
+    DrawGui,
     Create,
     Activate,
     Begin,

@@ -46,7 +46,7 @@ internal static class FrameLoop
 
     private sealed class State
     {
-        public List<Behaviour?>[] Listeners { get; } = [[], [], []];
+        public List<Behaviour?>[] Listeners { get; } = [[], [], [], []];
 
         public Queue<Behaviour> Beginning { get; } = new();
 

@@ -76,7 +76,6 @@ public sealed class DebugViewTests
         game.Tap("OpenWindow");
         Assert.Equal(WindowType.OffLineReward, game.Window);
 
-        game.Dismiss();
         Choose(game, "Window", Enum.GetValues<WindowType>().Length - 1);
         game.Tap("OpenWindow");
         Assert.Equal(WindowType.SigninWin, game.Window);
