@@ -71,6 +71,55 @@ public sealed class RestartTests
     }
 
     [Fact]
+    public void A_restart_during_an_advert_takes_the_advert_down_and_game_time_runs_again()
+    {
+        using var game = Developer(Stage.Mid);
+        var earned = 0;
+        ADInterface.Instance!.ShowRewardedVideo("Restart", () => earned++);
+        game.App.Step(3);
+        Assert.Equal(0, Time.Scale);
+
+        Restart(game);
+        game.App.Run(40);
+        Assert.Equal((1f, 0), (Time.Scale, earned));
+        Assert.Null(game.Host.Services.Adverts.Playing);
+    }
+
+    [Fact]
+    public void Adverts_that_fail_to_load_are_asked_for_no_more_often_after_each_restart()
+    {
+        using var game = Developer(Stage.Mid);
+        game.Host.Services.Adverts.LoadFailure = "No fill";
+        ADInterface.Instance!.ShowRewardedVideo("Restart", null);
+        game.App.Step(3);
+        game.WatchAdvert();
+        var log = TestApp.ListenToLog();
+        int Requests()
+        {
+            log.Clear();
+            game.App.Run(21);
+            return log.Count(line => line.EndsWith("Load Start", StringComparison.Ordinal));
+        }
+
+        // Each restart comes while a request is on its way, whose failure would start the old retries again.
+        void RestartWhileLoading()
+        {
+            log.Clear();
+            while (!log.Exists(line => line.EndsWith("Load Start", StringComparison.Ordinal)))
+                game.App.Step();
+            DebugView.Instance!.LoadScene();
+            game.App.Run(2);
+        }
+
+        Assert.InRange(Requests(), 4, 5);
+        RestartWhileLoading();
+        var once = Requests();
+        RestartWhileLoading();
+        Assert.InRange(once, 4, 10);
+        Assert.Equal(once, Requests());
+    }
+
+    [Fact]
     public void The_switches_of_the_panel_hold_for_the_new_start_and_the_new_panel_shows_them()
     {
         using var game = Developer(Stage.New);
