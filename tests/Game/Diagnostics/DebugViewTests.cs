@@ -155,6 +155,18 @@ public sealed class DebugViewTests
 
         game.Tap("ShowLog");
         Assert.Equal((false, 2f, false), (viewer.IsOpen, Time.Scale, game.Sees("LogViewer/Mask")));
+
+        // Its key, unless the key is being typed.
+        Keyboard.ReportPress('l');
+        game.App.Step();
+        Assert.True(viewer.IsOpen);
+        Keyboard.ReportPress('L');
+        game.App.Step();
+        game.Tap("ShowPanel");
+        game.Tap("Argument");
+        Keyboard.ReportPress('L');
+        game.App.Type("l");
+        Assert.Equal((false, "l"), (viewer.IsOpen, Panel.inputField!.Value));
     }
 
     [Fact]
