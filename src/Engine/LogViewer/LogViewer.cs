@@ -109,7 +109,7 @@ public sealed class LogViewer : Behaviour
     private static Color ColourOf(LogLevel level) => level switch
     {
         LogLevel.Warning => WarningColour,
-        LogLevel.Error => ErrorColour,
+        LogLevel.Error or LogLevel.Assert => ErrorColour,
         _ => InfoColour,
     };
 
