@@ -36,8 +36,6 @@ public static class ConsolePictures
         host.Click(new Vector2(row.X - 15, row.Centre.Y));
         host.Run(0.2f);
         output.WriteLine(Shots.Save(Screen.CaptureWindow(), folder, "Console-Console"));
-        foreach (var t in new[] { "Clear", "Info [3]", "Warning [1]", "Error [1]", "Fatal [1]", "Environment", "DEBUGGER" })
-            output.WriteLine($"{t} {Gui.FindText(t)}");
         foreach (var tab in Tabs.Skip(1))
         {
             Press(host, tab);

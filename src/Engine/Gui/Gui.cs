@@ -43,6 +43,12 @@ public static class Gui
         set => Local.Value.ContentColor = value;
     }
 
+    /// <summary>The height of a label or a button of one line, in the tools' units.</summary>
+    public static float LineHeight => Skin.FontSize * 1.2f + 2 * Skin.LabelPadding.Y;
+
+    /// <summary>The gap between the controls of a row or column, in the tools' units.</summary>
+    public static float Spacing => Skin.Spacing;
+
     private static Vector2 Scale => new(Local.Value.Matrix.M11, Local.Value.Matrix.M22);
 
     /// <summary>
@@ -60,7 +66,7 @@ public static class Gui
             state.Windows.Add(id, window = new GuiWindow(id));
         window.Rect = rect with { Height = Math.Max(rect.Height, window.Needed.Y) };
 
-        var outside = (state.Scope, state.ControlIndex, state.Origin, state.Clip, state.Frames.Count, state.Floor);
+        var outside = (state.Scope, state.ControlIndex, state.Origin, state.Clip, Frames: state.Frames.Count, state.Floor);
         (state.Window, state.Scope, state.ControlIndex) = (window, id, 0);
         state.Origin = window.Rect.Min + new Vector2(Skin.Padding, Skin.TitleHeight + Skin.Padding);
         state.Clip = window.Rect;
@@ -93,7 +99,7 @@ public static class Gui
         }
         finally
         {
-            CloseGroupsTo(outside.Item5);
+            CloseGroupsTo(outside.Frames);
             if (state.Layout.IsRecording)
             {
                 var room = window.Rect.Size - new Vector2(2 * Skin.Padding, Skin.TitleHeight + 2 * Skin.Padding);
@@ -218,7 +224,7 @@ public static class Gui
         RecordTypeset(typeset, at, Tinted(state, style.TextColor.ToSkia()));
     }
 
-    /// <summary>Space that takes what its row or column has spare, or a fixed gap.</summary>
+    /// <summary>Space that takes what its row or column has spare, or a fixed gap along it.</summary>
     public static void Spacer(float size = Auto) =>
         Local.Value.Layout.Leaf(NodeKind.Spacer, default, new Vector2(size), stretches: false);
 
@@ -419,11 +425,10 @@ public static class Gui
         state.OwnsPress = false;
     }
 
-    /// <summary>Runs the frame's passes: one to lay out, one for each pointer event after its own layout, one to draw.</summary>
+    /// <summary>Runs the frame's passes: each pointer event's and then the drawing's, each after a layout pass of its own.</summary>
     internal static void Frame()
     {
         var state = Local.Value;
-        RunPass(state, GuiPass.Layout);
         for (var i = 0; i < state.Events.Count; i++)
         {
             RunPass(state, GuiPass.Layout);
@@ -435,6 +440,7 @@ public static class Gui
         }
 
         state.Events.Clear();
+        RunPass(state, GuiPass.Layout);
         state.Event = new GuiEvent(GuiPass.Repaint, FromScreen(PointerInput.Position), default);
         state.PointerWindow = WindowAt(state, state.Event.Position);
         state.NextCatches.Clear();
@@ -627,6 +633,6 @@ public static class Gui
     {
         var state = Local.Value;
         var commands = state.Window?.Commands ?? state.Loose;
-        commands.Add(new DrawCommand(Stroke.Text, ToScreen(at), ToScreen(state.Clip), color, typeset));
+        commands.Add(new DrawCommand(Stroke.Text, ToScreen(at), ToScreen(state.Clip), color, typeset, Scale));
     }
 }

@@ -68,21 +68,17 @@ internal sealed class GuiLayout
     }
 
     /// <returns>Its index, or -1 once the passes have gone apart.</returns>
-    public int BeginGroup(NodeKind kind, Vector2 size, bool stretches = true)
+    public int BeginGroup(NodeKind kind, Vector2 size)
     {
-        var index = IsRecording ? Add(new Node { Kind = kind, Fixed = size, StretchesWidth = stretches }) : Take(kind);
+        var index = IsRecording ? Add(new Node { Kind = kind, Fixed = size, StretchesWidth = true }) : Take(kind);
         open.Push(index);
         return index;
     }
 
-    /// <returns>Whether a group was open.</returns>
-    public bool EndGroup()
+    public void EndGroup()
     {
-        if (!open.TryPop(out var index))
-            return false;
-        if (IsRecording)
+        if (open.TryPop(out var index) && IsRecording)
             All[index].End = nodes.Count;
-        return true;
     }
 
     /// <summary>Records a control, or in a later pass finds it again.</summary>
@@ -92,7 +88,12 @@ internal sealed class GuiLayout
         if (!IsRecording)
             return Take(kind);
 
-        var wraps = kind == NodeKind.Label && (open.Count == 0 || nodes[open.Peek()].Kind != NodeKind.Row);
+        var inRow = open.Count > 0 && nodes[open.Peek()].Kind == NodeKind.Row;
+
+        // A fixed space runs along its group.
+        if (kind == NodeKind.Spacer)
+            size = inRow ? size with { Y = 0 } : size with { X = 0 };
+        var wraps = kind == NodeKind.Label && !inRow;
         return Add(new Node
         {
             Kind = kind,
@@ -128,7 +129,7 @@ internal sealed class GuiLayout
         if (IsGroup(node.Kind))
         {
             var (sum, widest, count) = (0f, 0f, 0);
-            for (var child = index + 1; child < node.End; child = all[child].End)
+            for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
             {
                 var width = MeasureWidth(all, child);
                 (sum, widest, count) = (sum + width, Math.Max(widest, width), count + 1);
@@ -167,13 +168,13 @@ internal sealed class GuiLayout
         var left = x + padding;
         if (node.Kind != NodeKind.Row)
         {
-            for (var child = index + 1; child < node.End; child = all[child].End)
+            for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
                 ArrangeWidth(all, child, left, WidthIn(all[child], inner));
             return;
         }
 
         var (taken, stretching, count) = (0f, 0, 0);
-        for (var child = index + 1; child < node.End; child = all[child].End)
+        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
         {
             taken += NaturalWidth(all[child]);
             stretching += Stretches(all[child]) ? 1 : 0;
@@ -184,15 +185,15 @@ internal sealed class GuiLayout
 
         // Too little room shrinks what stretches, in proportion; too much goes to flexible space, where there is any.
         var shrinking = 0f;
-        for (var child = index + 1; child < node.End && spare < 0; child = all[child].End)
+        for (var child = Skip(all, index + 1, node.End); child < node.End && spare < 0; child = Skip(all, all[child].End, node.End))
             shrinking += Stretches(all[child]) ? NaturalWidth(all[child]) : 0;
         var shrink = spare < 0 && shrinking > 0 ? Math.Max(0, 1 + spare / shrinking) : 1;
         spare = Math.Max(0, spare);
 
         var spacers = 0;
-        for (var child = index + 1; child < node.End; child = all[child].End)
+        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
             spacers += all[child].Kind == NodeKind.Spacer && all[child].Fixed.X <= 0 ? 1 : 0;
-        for (var child = index + 1; child < node.End; child = all[child].End)
+        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
         {
             var share = spacers > 0
                 ? all[child].Kind == NodeKind.Spacer && all[child].Fixed.X <= 0 ? spare / spacers : 0
@@ -201,6 +202,14 @@ internal sealed class GuiLayout
             ArrangeWidth(all, child, left, childWidth);
             left += childWidth + Skin.Spacing;
         }
+    }
+
+    /// <summary>The first child from an index on that is not a root: a window within a call is laid out on its own.</summary>
+    private static int Skip(Span<Node> all, int child, int end)
+    {
+        while (child < end && all[child].Kind == NodeKind.Root)
+            child = all[child].End;
+        return child;
     }
 
     private static float NaturalWidth(in Node node) => node.Fixed.X > 0 ? node.Fixed.X : node.Wraps ? 0 : node.Natural.X;
@@ -216,7 +225,7 @@ internal sealed class GuiLayout
         if (IsGroup(node.Kind))
         {
             var (sum, tallest, count) = (0f, 0f, 0);
-            for (var child = index + 1; child < node.End; child = all[child].End)
+            for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
             {
                 var height = MeasureHeight(all, child, heightOf);
                 (sum, tallest, count) = (sum + height, Math.Max(tallest, height), count + 1);
@@ -250,7 +259,7 @@ internal sealed class GuiLayout
         var top = y + padding;
         if (node.Kind == NodeKind.Row)
         {
-            for (var child = index + 1; child < node.End; child = all[child].End)
+            for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
             {
                 var own = OwnHeight(all[child]);
                 ArrangeHeight(all, child, top + (inner - own) / 2, own);
@@ -261,7 +270,7 @@ internal sealed class GuiLayout
 
         // In a column, flexible space shares out what is spare.
         var (taken, spacers, count) = (0f, 0, 0);
-        for (var child = index + 1; child < node.End; child = all[child].End)
+        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
         {
             taken += OwnHeight(all[child]);
             spacers += all[child] is { Kind: NodeKind.Spacer, Fixed.Y: <= 0 } ? 1 : 0;
@@ -269,7 +278,7 @@ internal sealed class GuiLayout
         }
 
         var spare = Math.Max(0, inner - taken - Skin.Spacing * Math.Max(0, count - 1));
-        for (var child = index + 1; child < node.End; child = all[child].End)
+        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
         {
             var own = OwnHeight(all[child]) + (all[child] is { Kind: NodeKind.Spacer, Fixed.Y: <= 0 } ? spare / spacers : 0);
             ArrangeHeight(all, child, top, own);

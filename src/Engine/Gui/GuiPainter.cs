@@ -11,8 +11,9 @@ internal enum Stroke : byte
     Tick,
 }
 
-/// <summary>One thing to draw, in screen pixels from the top left.</summary>
-internal readonly record struct DrawCommand(Stroke Stroke, SKRect Rect, SKRect Clip, SKColor Color, TypesetText? Text = null);
+/// <summary>One thing to draw, in screen pixels from the top left; a text with the scale of its letters.</summary>
+internal readonly record struct DrawCommand(
+    Stroke Stroke, SKRect Rect, SKRect Clip, SKColor Color, TypesetText? Text = null, Vector2 Scale = default);
 
 /// <summary>A text set once for each change, and rasterised once for each scale that it is drawn at.</summary>
 internal sealed class TypesetText(Paragraph paragraph) : IDisposable
@@ -30,11 +31,10 @@ internal sealed class TypesetText(Paragraph paragraph) : IDisposable
     /// <summary>Where the raster's corner stands, from the text's top left, in pixels at the given scale.</summary>
     public Vector2 Offset(Vector2 scale) => -new Vector2(overhang) * scale;
 
-    public SKImage Raster(Vector2 scale)
-    {
-        if (image is not null && imageScale == scale)
-            return image;
+    public SKImage Raster(Vector2 scale) => image is not null && imageScale == scale ? image : Rasterise(scale);
 
+    private SKImage Rasterise(Vector2 scale)
+    {
         image?.Dispose();
         imageScale = scale;
         var extent = Vector2.Max(Vector2.One, Vector2.Round((paragraph.Size + new Vector2(2 * overhang)) * scale, MidpointRounding.ToPositiveInfinity));
@@ -64,6 +64,7 @@ internal sealed class GuiPainter : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
     private readonly SKPaint paint = new() { IsAntialias = true };
     private readonly SKPaint imagePaint = new();
+    private readonly SKRoundRect rounded = new();
     private long frame;
 
     /// <summary>A text at a font size, broken into lines at a width, which may be infinite.</summary>
@@ -117,15 +118,15 @@ internal sealed class GuiPainter : IDisposable
                     paint.Style = command.Stroke == Stroke.Fill ? SKPaintStyle.Fill : SKPaintStyle.Stroke;
                     paint.StrokeWidth = 1;
                     var rect = command.Stroke == Stroke.Frame ? Inset(command.Rect, 0.5f) : command.Rect;
-                    canvas.DrawRoundRect(rect, Skin.Corner, Skin.Corner, paint);
+                    rounded.SetRect(rect, Skin.Corner, Skin.Corner);
+                    canvas.DrawRoundRect(rounded, paint);
                     break;
                 case Stroke.Tick:
                     DrawTick(canvas, command.Rect, command.Color);
                     break;
                 case Stroke.Text when command.Text is { } text:
-                    var scale = new Vector2(command.Rect.Width, command.Rect.Height) / Vector2.Max(text.Size, new Vector2(1e-3f));
-                    var image = text.Raster(scale);
-                    var corner = Vector2.Round(new Vector2(command.Rect.Left, command.Rect.Top) + text.Offset(scale));
+                    var image = text.Raster(command.Scale);
+                    var corner = Vector2.Round(new Vector2(command.Rect.Left, command.Rect.Top) + text.Offset(command.Scale));
                     imagePaint.ColorFilter = TintOf(command.Color);
                     imagePaint.Color = SKColors.White;
                     canvas.DrawImage(image, corner.X, corner.Y, SKSamplingOptions.Default, imagePaint);
@@ -144,6 +145,7 @@ internal sealed class GuiPainter : IDisposable
             tint.Dispose();
         paint.Dispose();
         imagePaint.Dispose();
+        rounded.Dispose();
     }
 
     private static SKRect Inset(SKRect rect, float by) => new(rect.Left + by, rect.Top + by, rect.Right - by, rect.Bottom - by);

@@ -20,7 +20,7 @@ internal static class Skin
     /// <summary>Room around a label's text, each side.</summary>
     public static readonly Vector2 LabelPadding = new(2, 2);
 
-    public static readonly SKColor Window = new(0x1B, 0x1E, 0x25, 0xEB);
+    public static readonly SKColor Window = new(0x1B, 0x1E, 0x25, 0xF2);
     public static readonly SKColor Title = new(0x2C, 0x32, 0x40, 0xFF);
     public static readonly SKColor TitleText = new(0xC9, 0xD1, 0xE0, 0xFF);
     public static readonly SKColor Edge = new(0x45, 0x4D, 0x60, 0xFF);

@@ -153,6 +153,38 @@ public class GuiTests
         Assert.False(on);
     }
 
+    [Fact]
+    public void A_steady_drawing_allocates_nothing()
+    {
+        var (position, on) = (Vector2.Zero, true);
+        using var app = Drawing(() =>
+        {
+            Gui.Matrix = Matrix3x2.CreateScale(0.9f);
+            Gui.Window(1, new Rect(0, 0, 300, 200), "Tools", static _ =>
+            {
+                using (Gui.Row())
+                {
+                    Gui.Button("One");
+                    Gui.Spacer();
+                    Gui.Label("二");
+                }
+            });
+            using (Gui.Scroll(ref position, width: 200, height: 100, boxed: true))
+            {
+                on = Gui.Toggle(on, "Three");
+                Gui.Label("A label long enough to wrap at the width of the scroll view.");
+            }
+
+            return false;
+        });
+        app.Draws = true;
+        app.Step(3);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        app.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     private static bool ShowsRed(Rect area) => Screen.CaptureWindow()
         .GetPixels((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height)
         .Any(color => color is { R: > 0.9f, G: < 0.1f, B: < 0.1f });

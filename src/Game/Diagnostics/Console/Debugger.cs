@@ -111,13 +111,12 @@ public sealed class Debugger : Behaviour
     }
 
     /// <summary>Scales the tools' drawing so that the console is laid out in a space of 1024 by 600, turned to fit.</summary>
-    public static void FitScreen()
-    {
-        var (width, height) = (Gui.ScreenSize.X, Gui.ScreenSize.Y);
-        Gui.Matrix = width > height
-            ? Matrix3x2.CreateScale(width / 1024, height / 600)
-            : Matrix3x2.CreateScale(width / 600, height / 1024);
-    }
+    public static void FitScreen() => Gui.Matrix = FitScreen(Gui.ScreenSize);
+
+    /// <summary>The scale that fits the console's space to a screen of that size.</summary>
+    public static Matrix3x2 FitScreen(Vector2 screen) => screen.X > screen.Y
+        ? Matrix3x2.CreateScale(screen.X / 1024, screen.Y / 600)
+        : Matrix3x2.CreateScale(screen.X / 600, screen.Y / 1024);
 
     /// <summary>Takes one message of the log. An exception comes as an error.</summary>
     public void LogHandler(string message, string stackTrace, LogLevel type)
@@ -312,13 +311,19 @@ public sealed class Debugger : Behaviour
 
         using (Gui.Scroll(ref _scrollLogView, height: 165, boxed: true))
         {
+            // Only the rows in sight are laid out, between spaces that stand for the rest, since the list never ends.
+            var step = Gui.LineHeight + Gui.Spacing;
+            var (first, last) = ((int)(_scrollLogView.Y / step), (int)((_scrollLogView.Y + 165) / step) + 1);
+            var shown = 0;
             for (var i = 0; i < _logInformations.Count; i++)
             {
                 var log = _logInformations[i];
-                if (!IsShown(log.type))
+                if (!IsShown(log.type) || shown++ is var row && (row < first || row > last))
                     continue;
 
-                using (Gui.Row())
+                if (row == first && first > 0)
+                    Gui.Spacer(first * step - Gui.Spacing);
+                using (Gui.Row(height: Gui.LineHeight))
                 {
                     if (Gui.Toggle(_currentLogIndex == i, ""))
                         _currentLogIndex = i;
@@ -335,6 +340,9 @@ public sealed class Debugger : Behaviour
                     Gui.ContentColor = White;
                 }
             }
+
+            if (shown - 1 > last)
+                Gui.Spacer((shown - 1 - last) * step - Gui.Spacing);
         }
 
         using (Gui.Scroll(ref _scrollCurrentLogView, height: 100, boxed: true))

@@ -39,6 +39,24 @@ public sealed class ShowFPS : Behaviour
 
     public Color TextColor => _style.TextColor;
 
+    /// <summary>What the label's colour moves towards: from the warning's at the low rate to the normal one's at the target.</summary>
+    public Color TargetColor =>
+        Color.Lerp(ColorWarning, ColorNormal, Math.Clamp((_fps - LowFrame) / (TargetFrame - LowFrame), 0, 1));
+
+    /// <summary>Where the label stands on a screen of that size, from the top left; elsewhere than a corner, where it stood.</summary>
+    public Rect RectFor(Vector2 screen)
+    {
+        var (width, height, s, f) = (screen.X, screen.Y, screen.Y / 1080, FontSize);
+        return Location switch
+        {
+            FPSLocType.LeftTop => new Rect(10 * s, 10 * s, 100 * s, f * s),
+            FPSLocType.LeftBotton => new Rect(10 * s, height - (f + 10) * s, 100 * s, 20 * s),
+            FPSLocType.RightTop => new Rect(width - (5 * f + 10) * s, 10 * s, 100 * s, f * s),
+            FPSLocType.RightBotton => new Rect(width - (5 * f + 10) * s, height - (f + 10) * s, 100 * s, 20 * s),
+            _ => _showRect,
+        };
+    }
+
     protected override void OnBegin()
     {
         base.OnBegin();
@@ -63,19 +81,9 @@ public sealed class ShowFPS : Behaviour
     protected override void OnDrawGui()
     {
         base.OnDrawGui();
-        var (width, height) = (Gui.ScreenSize.X, Gui.ScreenSize.Y);
-        var s = height / 1080;
-        _style.FontSize = (int)(FontSize * s);
-        var target = Color.Lerp(ColorWarning, ColorNormal, Math.Clamp((_fps - LowFrame) / (TargetFrame - LowFrame), 0, 1));
-        _style.TextColor = Color.Lerp(_style.TextColor, target, Math.Clamp(5 * Time.Delta, 0, 1));
-        _showRect = Location switch
-        {
-            FPSLocType.LeftTop => new Rect(10 * s, 10 * s, 100 * s, FontSize * s),
-            FPSLocType.LeftBotton => new Rect(10 * s, height - (FontSize + 10) * s, 100 * s, 20 * s),
-            FPSLocType.RightTop => new Rect(width - (5 * FontSize + 10) * s, 10 * s, 100 * s, FontSize * s),
-            FPSLocType.RightBotton => new Rect(width - (5 * FontSize + 10) * s, height - (FontSize + 10) * s, 100 * s, 20 * s),
-            _ => _showRect,
-        };
+        _style.FontSize = (int)(FontSize * Gui.ScreenSize.Y / 1080);
+        _style.TextColor = Color.Lerp(_style.TextColor, TargetColor, Math.Clamp(5 * Time.Delta, 0, 1));
+        _showRect = RectFor(Gui.ScreenSize);
 
         if (_shown.Text is null || _shown.Fps != _fps)
             _shown = (_fps, "FPS: " + _fps.ToString("f2", CultureInfo.InvariantCulture));

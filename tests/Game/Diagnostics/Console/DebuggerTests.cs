@@ -1,0 +1,235 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Quon.DebugTool;
+using Gui = NibbleNook.Engine.Gui.Gui;
+
+namespace NibbleNook.Tests.Game.Diagnostics.Console;
+
+public class DebuggerTests
+{
+    private static readonly Color Yellow = new(1, 235 / 255f, 4 / 255f);
+
+    public static TheoryData<string, Color> Colours => new()
+    {
+        { "info", Color.White },
+        { "warning", Yellow },
+        { "warning error", new Color(1, 0, 0) },
+        { "exception warning", new Color(1, 0, 0) },
+        { "assert", Color.White },
+        { "warning assert", Yellow },
+        { "warning error clear", Color.White },
+        { "error clear info", Color.White },
+    };
+
+    [Theory]
+    [MemberData(nameof(Colours))]
+    public void The_frame_rate_button_shows_the_worst_level_since_the_last_clear(string writes, Color expected)
+    {
+        using var app = Open(out var console);
+        foreach (var write in writes.Split(' '))
+        {
+            switch (write)
+            {
+                case "info": EngineLog.Info("Hello."); break;
+                case "warning": EngineLog.Warning("Careful."); break;
+                case "error": EngineLog.Error("Broken."); break;
+                case "exception": EngineLog.Error(new InvalidOperationException("Thrown.")); break;
+                case "assert": EngineLog.Assert(false, "Impossible."); break;
+                case "clear": Press(app, "Clear"); break;
+            }
+        }
+
+        app.TakeErrors();
+        Assert.Equal(expected, console.FpsColor);
+    }
+
+    [Fact]
+    public void A_level_filter_hides_its_rows_while_their_count_goes_on()
+    {
+        using var app = Open(out var console);
+        EngineLog.Error("Broken.");
+        EngineLog.Error(new InvalidOperationException("Thrown."));
+        EngineLog.Info("Hello.");
+        app.TakeErrors();
+        app.Step();
+
+        Press(app, "Error [2]");
+        EngineLog.Error("Broken again.");
+        app.TakeErrors();
+        app.Step();
+
+        Assert.Equal((1, 0, 3, 0), console.Counts);
+        Assert.Equal([2], console.ShownRows);
+        Assert.NotNull(Gui.FindText("Error [3]"));
+        Assert.Null(Gui.FindText("Broken."));
+        Assert.NotNull(Gui.FindText("Hello."));
+    }
+
+    [Fact]
+    public void A_selected_row_shows_its_stack_until_the_list_is_cleared()
+    {
+        using var app = Open(out var console);
+        EngineLog.Warning("Careful.");
+        app.Step();
+
+        var row = Gui.FindText("[Warning] ")!.Value;
+        app.Click(new Vector2(row.X - 15, row.Centre.Y));
+        app.Step();
+        Assert.Equal(0, console.CurrentLogIndex);
+        Assert.StartsWith("Careful.\r\n\r\nat ", console.Detail, StringComparison.Ordinal);
+        Assert.Contains(nameof(A_selected_row_shows_its_stack_until_the_list_is_cleared), console.Detail, StringComparison.Ordinal);
+
+        Press(app, "Clear");
+        Assert.Equal(-1, console.CurrentLogIndex);
+        Assert.Equal("", console.Detail);
+        Assert.Empty(console.LogInformations);
+        Assert.Null(Gui.FindText("Careful."));
+    }
+
+    [Fact]
+    public void The_list_scrolls_through_every_message_though_it_lays_out_only_those_in_sight()
+    {
+        using var app = Open(out var console);
+        for (var i = 0; i < 100; i++)
+            EngineLog.Info(FormattableString.Invariant($"Message {i}."));
+        app.Step();
+        Assert.NotNull(Gui.FindText("Message 0."));
+        Assert.Null(Gui.FindText("Message 99."));
+
+        HeadlessHost.MovePointer(Gui.FindText("Message 0.")!.Value.Centre);
+        PointerInput.ReportWheel(new Vector2(0, -1000));
+        app.Step(2);
+        Assert.Null(Gui.FindText("Message 0."));
+        Assert.NotNull(Gui.FindText("Message 99."));
+        Assert.NotNull(Gui.FindText("Message 93."));
+    }
+
+    [Fact]
+    public void Messages_of_other_threads_reach_the_list_on_the_main_thread()
+    {
+        using var app = Open(out var console);
+
+        var thread = app.Finish(Worker.Run(() =>
+        {
+            EngineLog.Warning("From afar.");
+            return Environment.CurrentManagedThreadId;
+        }));
+        Assert.NotEqual(Environment.CurrentManagedThreadId, thread);
+        app.Step();
+
+        var log = Assert.Single(console.LogInformations);
+        Assert.Equal(("Warning", "From afar."), (log.type, log.message));
+        Assert.Matches(@"^\d\d:\d\d:\d\d$", log.time);
+    }
+
+    [Fact]
+    public void Without_debugging_it_catches_and_draws_nothing()
+    {
+        using var app = TestApp.InScene("""<Object Name="Console"><Debugger AllowDebugging="false" /></Object>""");
+        EngineLog.Warning("Careful.");
+        app.Step();
+
+        Assert.Empty(app.Get<Debugger>("Console").LogInformations);
+        Assert.Null(Gui.FindText("DEBUGGER"));
+    }
+
+    [Theory]
+    [InlineData(1920, 1080, 1.875f, 1.8f)]
+    [InlineData(1080, 1920, 1.8f, 1.875f)]
+    [InlineData(600, 600, 1, 600 / 1024f)]
+    public void The_console_is_laid_out_in_a_space_turned_to_the_screen(float width, float height, float x, float y)
+    {
+        var scale = Debugger.FitScreen(new Vector2(width, height));
+        Assert.Equal((x, y), (scale.M11, scale.M22));
+    }
+
+    [Theory]
+    [InlineData(FPSLocType.LeftTop, 10, 10, 100, 32)]
+    [InlineData(FPSLocType.LeftBotton, 10, 1038, 100, 20)]
+    [InlineData(FPSLocType.RightTop, 1920 - 170, 10, 100, 32)]
+    [InlineData(FPSLocType.RightBotton, 1920 - 170, 1038, 100, 20)]
+    [InlineData((FPSLocType)7, 0, 0, 0, 0)]
+    public void The_frame_rate_stands_in_its_corner(FPSLocType corner, float x, float y, float width, float height)
+    {
+        var label = new ShowFPS { Location = corner };
+        Assert.Equal(new Rect(x, y, width, height), label.RectFor(new Vector2(1920, 1080)));
+    }
+
+    [Theory]
+    [InlineData(25, 1, 0)]
+    [InlineData(10, 1, 0)]
+    [InlineData(42.5f, 0.5f, 0.5f)]
+    [InlineData(60, 0, 1)]
+    [InlineData(90, 0, 1)]
+    public void The_frame_rate_turns_from_red_at_the_low_rate_to_green_at_the_target(float fps, float red, float green)
+    {
+        var label = new ShowFPS { Fps = fps };
+        Assert.Equal(new Color(red, green, 0), label.TargetColor);
+    }
+
+    [Fact]
+    public void The_frame_rate_label_shows_the_rate_and_moves_its_colour_towards_the_target()
+    {
+        using var app = TestApp.InScene("""<Object Name="Rate"><ShowFPS /></Object>""");
+        var label = app.Get<ShowFPS>("Rate");
+        app.Step(30);
+
+        Assert.Equal(60, label.Fps, 0.5f);
+        Assert.True(label.TextColor.G > 0.9f && label.TextColor.R < 0.1f, $"{label.TextColor}");
+        var text = "FPS: " + label.Fps.ToString("f2", CultureInfo.InvariantCulture);
+        var drawn = Gui.FindText(text)!.Value;
+        var corner = label.RectFor(Gui.ScreenSize).Min;
+        Near.Equal(new Vector2(corner.X, Screen.Height - corner.Y), new Vector2(drawn.X, drawn.Max.Y), 1);
+    }
+
+    [Fact]
+    public void Stopwatches_measure_by_key_and_by_running_the_work()
+    {
+        using var app = new TestApp();
+        var lines = TestApp.ListenToLog();
+        var runs = 0;
+
+        StopwatchUtil.Start(7);
+        Thread.Sleep(20);
+        Assert.InRange(StopwatchUtil.Stop(7), 20, 10_000);
+        Assert.Empty(StopwatchUtil.Dic);
+
+        Assert.Equal(0, StopwatchUtil.TestOnce(null, log: true));
+        Assert.InRange(StopwatchUtil.TestCount(() => runs++, 3), 0, 10_000);
+        Assert.Equal(3, runs);
+        StopwatchUtil.TestAverage(() => Thread.Sleep(5), 2, log: true);
+
+        var line = Assert.Single(lines);
+        var parts = Regex.Match(line, @"^<color=#ffeb04ff>\[Stopwatch Test\]</color> 2030-03-04 09:00:00Z\t(?<time>[\d.]+)$");
+        Assert.True(parts.Success, line);
+        Assert.InRange(float.Parse(parts.Groups["time"].Value, CultureInfo.InvariantCulture), 5, 10_000);
+    }
+
+    [Fact]
+    public void A_time_shift_overrides_the_time_scale_and_the_load_sums_with_wrapping()
+    {
+        using var app = TestApp.InScene("""
+            <Object Name="Shift"><TimeShift Speed="3" /></Object>
+            <Object Name="Load"><LowPerformace Count="100000" /></Object>
+            """);
+        Time.Scale = 1;
+        app.Step();
+        Assert.Equal(3, Time.Scale);
+
+        app.Get<TimeShift>("Shift").SetSpeed(0.5f);
+        Assert.Equal(0.5f, Time.Scale);
+        Assert.Equal(unchecked((int)(100_000L * 99_999 / 2)), app.Get<LowPerformace>("Load").Sum);
+    }
+
+    private static TestApp Open(out Debugger console)
+    {
+        var app = TestApp.InScene("""<Object Name="Console"><Debugger /></Object>""");
+        console = app.Get<Debugger>("Console");
+        Press(app, "FPS:0");
+        Assert.True(console.Expansion);
+        return app;
+    }
+
+    private static void Press(TestApp app, string text) =>
+        app.Click(Gui.FindText(text)?.Centre ?? throw new InvalidOperationException($"'{text}' is not in sight."));
+}
