@@ -85,6 +85,9 @@ internal sealed unsafe class GameWindow
         }
 
         SDL_ShowWindow(window);
+
+        // Typed text arrives as text events only while this is on; a desktop has no on-screen keyboard to pop up.
+        SDL_StartTextInput(window);
     }
 
     /// <summary>Events give positions in points, and a dense screen has several pixels to the point.</summary>

@@ -69,6 +69,14 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         _ => null,
     };
 
+    private static char? EditingKeyOf(SDL_Keycode key) => key switch
+    {
+        SDL_Keycode.SDLK_BACKSPACE => Keyboard.Backspace,
+        SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => Keyboard.Enter,
+        SDL_Keycode.SDLK_ESCAPE => Keyboard.Escape,
+        _ => null,
+    };
+
     private void Frame(float seconds)
     {
         application.Frame(seconds, window.BeginFrame());
@@ -122,6 +130,12 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 PointerInput.ReportWheel(new Vector2(e.wheel.x, e.wheel.y));
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                Keyboard.ReportTyping(e.text.GetText() ?? "");
+                break;
+            case SDL_EventType.SDL_EVENT_KEY_DOWN when EditingKeyOf(e.key.key) is { } editing:
+                Keyboard.ReportTyping(editing.ToString());
                 break;
             case SDL_EventType.SDL_EVENT_KEY_DOWN when DirectionOf(e.key.key) is { } direction:
                 Selection.ReportMove(direction);

@@ -7,7 +7,7 @@ internal sealed record Options(string DataFolder, (int Width, int Height)? Size,
 
           --data-dir DIR   keep the saved game in DIR instead of {UsualDataFolder}
           --size WxH       open the window at this size, such as 540x960
-          --developer      print the whole log
+          --developer      show the developer tools, and print the whole log
           --help           show this text
         """;
 

@@ -17,6 +17,9 @@ public sealed class AppLocal<T>(Func<T>? initial = null)
         set => Box.Value = value;
     }
 
+    /// <summary>Forgets this application's value, disposing of it; the next use makes it anew, as at the start.</summary>
+    public void Reset() => Application.Current.Locals.Forget(slot);
+
     private StrongBox<T> Box
     {
         get

@@ -36,6 +36,26 @@ internal sealed class AppLocalStore : IDisposable
         }
     }
 
+    /// <summary>Drops a slot's value, disposing of it, so that the next use makes a new one.</summary>
+    public void Forget(int slot)
+    {
+        IStrongBox? dropped;
+        lock (gate)
+        {
+            if ((dropped = Find(slot)) is null)
+                return;
+
+            var shrunk = (IStrongBox?[])boxes.Clone();
+            shrunk[slot] = null;
+            boxes = shrunk;
+            var kept = newestFirst.Where(box => box != dropped).Reverse().ToList();
+            newestFirst.Clear();
+            kept.ForEach(newestFirst.Push);
+        }
+
+        (dropped.Value as IDisposable)?.Dispose();
+    }
+
     public void Dispose()
     {
         while (newestFirst.TryPop(out var box))

@@ -6,7 +6,8 @@ namespace NibbleNook.Engine;
 [AttributeUsage(AttributeTargets.Method)]
 public sealed class RunAtStartupAttribute : Attribute
 {
-    internal static void RunAll(IEnumerable<Assembly> code)
+    /// <summary>Runs the hooks of these assemblies, in the order of their names.</summary>
+    public static void RunAll(IEnumerable<Assembly> code)
     {
         var hooks = code
             .SelectMany(assembly => assembly.GetExportedTypes())

@@ -135,6 +135,13 @@ public class HeadlessHost : IHost, IDisposable
             Release();
     }
 
+    /// <summary>Types text, which may hold the editing keys of <see cref="Keyboard"/>, and plays the frame that reads it.</summary>
+    public void Type(string text)
+    {
+        Keyboard.ReportTyping(text);
+        Step();
+    }
+
     public void Release()
     {
         PointerInput.ReportRelease();

@@ -65,6 +65,15 @@ public sealed class ADInterface : Behaviour
         channel.OnRewardedVedioShowed += () => Base.Dispatch(Event.OnRewardOpen);
     }
 
+    /// <summary>The adverts go with the door to them, so that a game started afresh has one set of them.</summary>
+    protected override void OnDestroyed()
+    {
+        if (Local.Value != this)
+            return;
+        ADManager.Shutdown();
+        Local.Value = null;
+    }
+
     /// <returns>Whether the request goes ahead.</returns>
     private static bool Announce(EventType type, string name, bool isReady)
     {

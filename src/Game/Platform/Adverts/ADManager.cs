@@ -18,6 +18,17 @@ public static class ADManager
         CreateSdkInstance();
     }
 
+    /// <summary>Stops every advert of the channel and lets it go. Nothing is shown or loaded until the next <see cref="Init"/>.</summary>
+    public static void Shutdown()
+    {
+        if (Local.Value is not { } channel)
+            return;
+
+        foreach (var location in channel.Banners.Concat(channel.Interstitials).Concat(channel.RewardedVideos))
+            location.Sources.OfType<NetworkSource>().ToList().ForEach(source => source.Stop());
+        Local.Value = null;
+    }
+
     public static void CreateSdkInstance()
     {
         SDKDebug.Log(LogTitle, "Init Mobile.");

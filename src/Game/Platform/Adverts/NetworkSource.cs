@@ -13,6 +13,8 @@ public abstract class NetworkSource : ADSourceBase
     protected Action<bool>? _onShowedCallback;
 
     private string? unitId;
+    private IAdvert? latest;
+    private bool isStopped;
 
     public sealed override void Init(params object?[] args)
     {
@@ -30,7 +32,23 @@ public abstract class NetworkSource : ADSourceBase
     {
     }
 
-    protected static void Later(Action action) => MainThread.ExecuteDelay(action, RetrySeconds, timeScale: true);
+    /// <summary>Runs an action after the retry time, unless the source has been stopped by then.</summary>
+    protected void Later(Action action) => MainThread.ExecuteDelay(
+        () =>
+        {
+            if (!isStopped)
+                action();
+        },
+        RetrySeconds,
+        timeScale: true);
+
+    /// <summary>Ends the unit that is loading or loaded, and every retry: the source is done for this run.</summary>
+    public void Stop()
+    {
+        isStopped = true;
+        latest?.Dispose();
+        latest = null;
+    }
 
     /// <summary>Once, as soon as the unit is known.</summary>
     protected virtual void Prepare()
@@ -39,7 +57,7 @@ public abstract class NetworkSource : ADSourceBase
 
     protected IAdvert CreateAdvert(AdvertKind kind)
     {
-        var advert = Application.Services.Adverts.Create(kind, unitId);
+        var advert = latest = Application.Services.Adverts.Create(kind, unitId);
         advert.Loaded += () => Post("OnAdLoaded", OnAdLoaded);
         advert.FailedToLoad += message => Post("OnAdFailedToLoad", () => OnAdFailedToLoad(message));
         advert.Opened += () => Post("OnAdOpening", OnAdOpening);
