@@ -51,6 +51,9 @@ public sealed class Application : IDisposable
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>Whether the game has had its last word, by its own wish or its host's. Its host should then end the run.</summary>
+    public bool HasQuit => hasQuit;
+
     /// <summary>Whether the game has given up. Its host should then end the run as a failure.</summary>
     public bool IsAborted { get; private set; }
 
