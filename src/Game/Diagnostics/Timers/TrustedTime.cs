@@ -189,7 +189,7 @@ public sealed class TrustedTime : Behaviour
             plugin.CallStatic("sessionEnd", activity);
     }
 
-    /// <summary>Starts a session as creation does; only a named message reaches it, as it does <see cref="SessionEnd"/>.</summary>
+    /// <summary>Starts a session as creation does. Like the end of one, only a named message reaches it.</summary>
     private void SessionStart()
     {
         StartAndroid();
