@@ -31,7 +31,8 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         speakers = new Speakers(Mixer.Current);
 
         var (lastFrame, nextFrame) = (Now, Now);
-        while (!application.IsAborted && !application.HasQuit && HandleEvents())
+        // The game may quit of its own accord, having saved; an abort quits too.
+        while (!application.HasQuit && HandleEvents())
         {
             var now = Now;
             Frame((float)Math.Min((now - lastFrame).TotalSeconds, LongestFrame.TotalSeconds));

@@ -51,7 +51,7 @@ public sealed class Application : IDisposable
 
     public bool IsPaused { get; private set; }
 
-    /// <summary>Whether the game has had its last word. Its host should then end the run.</summary>
+    /// <summary>Whether the game has had its last word, by its own wish or its host's. Its host should then end the run.</summary>
     public bool HasQuit => hasQuit;
 
     /// <summary>Whether the game has given up. Its host should then end the run as a failure.</summary>

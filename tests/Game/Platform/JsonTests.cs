@@ -12,6 +12,8 @@ public class JsonTests
     [InlineData("[{\"code\":\"0\"}]")]
     [InlineData("null")]
     [InlineData("\"code\"")]
+    [InlineData("{\"code\":\"\\uD800\"}")]
+    [InlineData("{\"\\uDC00\":\"0\"}")]
     public void Text_that_holds_no_object_parses_to_an_empty_one(string? text)
     {
         var parsed = JObject.OptParse(text);

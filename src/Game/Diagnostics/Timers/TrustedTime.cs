@@ -28,7 +28,9 @@ public sealed class TrustedTime : Behaviour
     private long timeOffset;
     private long? ntpTimeOffset;
     private Thread? socketThread;
-    private Socket? socket;
+
+    /// <summary>The socket of the query started last, which the quit closes.</summary>
+    private Socket? client;
 
     /// <summary>The component, made on first use on an object that outlives scene loads.</summary>
     public static TrustedTime Instance
@@ -80,7 +82,7 @@ public sealed class TrustedTime : Behaviour
             ReceiveTimeout = TimeoutMilliseconds,
             SendTimeout = TimeoutMilliseconds,
         };
-        (socket, socketThread) = (asking, new Thread(() => NtpImpl(server.Host, server.Port, asking))
+        (client, socketThread) = (asking, new Thread(() => NtpImpl(server.Host, server.Port, asking))
         {
             IsBackground = true,
             Name = nameof(TrustedTime),
@@ -113,7 +115,7 @@ public sealed class TrustedTime : Behaviour
     protected override void OnAppQuit()
     {
         EndAndroid();
-        socket?.Dispose();
+        client?.Dispose();
     }
 
     /// <summary>The transmit time of an answer: whole seconds and a binary fraction since 1900, both unsigned.</summary>
@@ -186,4 +188,13 @@ public sealed class TrustedTime : Behaviour
         if (FindPlugin() is ({ } plugin, { } activity))
             plugin.CallStatic("sessionEnd", activity);
     }
+
+    /// <summary>Starts a session as creation does. Like the end of one, only a named message reaches it.</summary>
+    private void SessionStart()
+    {
+        StartAndroid();
+        UpdateNetworkTimeOffset();
+    }
+
+    private void SessionEnd() => EndAndroid();
 }

@@ -26,7 +26,8 @@ public abstract class JToken
             using var document = JsonDocument.Parse(json);
             return From(document.RootElement);
         }
-        catch (System.Text.Json.JsonException fault)
+        // A lone half of a surrogate pair, raw or escaped, makes no readable text either.
+        catch (Exception fault) when (fault is System.Text.Json.JsonException or ArgumentException or InvalidOperationException)
         {
             throw new JsonException(fault.Message, fault);
         }
