@@ -68,6 +68,9 @@ public sealed class Debugger : Behaviour
 
     public Rect WindowRect => _windowRect;
 
+    /// <summary>Where the window starts, from the top left of the console's space: a scene may start it elsewhere than the corner.</summary>
+    public Vector2 StartPosition { get; set; }
+
     public DebugType DebugType
     {
         get => _debugType;
@@ -155,6 +158,12 @@ public sealed class Debugger : Behaviour
         _fpsColor = White;
     }
 
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _windowRect = _windowRect with { X = StartPosition.X, Y = StartPosition.Y };
+    }
+
     protected override void OnBegin()
     {
         base.OnBegin();
@@ -222,6 +231,10 @@ public sealed class Debugger : Behaviour
 
     private void OnLogWritten(LogEntry entry)
     {
+        // Debugging may be switched off after the start, and then nothing is caught.
+        if (!AllowDebugging)
+            return;
+
         var stack = StackOf(entry);
 
         // The log may be written on any thread; the list belongs to the main one.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using NibbleNook.Tests.Game.Diagnostics;
 using Quon.DebugTool;
 using Gui = NibbleNook.Engine.Gui.Gui;
 
@@ -122,15 +123,38 @@ public class DebuggerTests
         Assert.Matches(@"^\d\d:\d\d:\d\d$", log.time);
     }
 
-    [Fact]
-    public void Without_debugging_it_catches_and_draws_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_debugging_it_catches_and_draws_nothing(bool switchedOffLater)
     {
-        using var app = TestApp.InScene("""<Object Name="Console"><Debugger AllowDebugging="false" /></Object>""");
+        using var app = TestApp.InScene($"""<Object Name="Console"><Debugger AllowDebugging="{switchedOffLater}" /></Object>""");
+        var console = app.Get<Debugger>("Console");
+        app.Step();
+        console.AllowDebugging = false;
         EngineLog.Warning("Careful.");
+        app.Finish(Worker.Run(() =>
+        {
+            EngineLog.Warning("From afar.");
+            return true;
+        }));
         app.Step();
 
-        Assert.Empty(app.Get<Debugger>("Console").LogInformations);
+        Assert.Empty(console.LogInformations);
         Assert.Null(Gui.FindText("DEBUGGER"));
+    }
+
+    [Fact]
+    public void The_folded_console_leaves_the_way_back_of_a_window_in_reach()
+    {
+        using var game = RestartTests.Developer(Stage.Mid);
+        game.Dismiss();
+        game.Tap("Entries/Store");
+        Assert.Equal(WindowType.Store, game.Window);
+        Assert.NotNull(Gui.FindText("FPS:" + Scenes.FindComponent<Debugger>()!.Fps.ToString(CultureInfo.InvariantCulture)));
+
+        game.Tap("Back");
+        Assert.Equal(WindowType.Main, game.Window);
     }
 
     [Theory]
