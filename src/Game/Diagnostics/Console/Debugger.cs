@@ -177,10 +177,10 @@ public sealed class Debugger : Behaviour
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         if (_isListening)
             EngineLog.Written -= OnLogWritten;
         _isListening = false;
-        base.OnDestroyed();
     }
 
     protected override void OnFrame()

@@ -157,6 +157,34 @@ public class DebuggerTests
         Assert.Equal(WindowType.Main, game.Window);
     }
 
+    [Fact]
+    public void The_pages_change_the_quality_the_full_screen_and_end_the_run()
+    {
+        using var app = Open(out _);
+        Press(app, "Quality");
+        Assert.NotNull(Gui.FindText("图形质量：Medium"));
+        Press(app, "降低一级图形质量");
+        Press(app, "降低一级图形质量");
+        Assert.Equal(0, Quality.Level);
+        Assert.NotNull(Gui.FindText("图形质量：Low [最低]"));
+        for (var i = 0; i < 3; i++)
+            Press(app, "提升一级图形质量");
+        Assert.Equal(2, Quality.Level);
+        Assert.NotNull(Gui.FindText("图形质量：High [最高]"));
+
+        Press(app, "Screen");
+        Press(app, "全屏");
+        Assert.True(Application.Current.Wishes.IsFullScreen);
+        Press(app, "全屏");
+        Assert.False(Application.Current.Wishes.IsFullScreen);
+
+        Press(app, "Environment");
+        Assert.NotNull(Gui.FindText("项目版本：" + Setup.Current.Version));
+        Assert.False(Application.Current.HasQuit);
+        Press(app, "退出程序");
+        Assert.True(Application.Current.HasQuit);
+    }
+
     [Theory]
     [InlineData(1920, 1080, 1.875f, 1.8f)]
     [InlineData(1080, 1920, 1.8f, 1.875f)]
