@@ -155,6 +155,7 @@ public sealed class Debugger : Behaviour
         _rowLabels.Clear();
         (_infoLogCount, _warningLogCount, _errorLogCount, _fatalLogCount) = (0, 0, 0, 0);
         _currentLogIndex = -1;
+        _detail = (-1, "");
         _fpsColor = White;
     }
 

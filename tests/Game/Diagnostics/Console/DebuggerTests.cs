@@ -85,6 +85,13 @@ public class DebuggerTests
         Assert.Equal("", console.Detail);
         Assert.Empty(console.LogInformations);
         Assert.Null(Gui.FindText("Careful."));
+
+        EngineLog.Warning("Careful again.");
+        app.Step();
+        app.Click(new Vector2(row.X - 15, row.Centre.Y));
+        app.Step();
+        Assert.Equal(0, console.CurrentLogIndex);
+        Assert.StartsWith("Careful again.\r\n\r\n", console.Detail, StringComparison.Ordinal);
     }
 
     [Fact]
