@@ -68,6 +68,9 @@ public sealed class Debugger : Behaviour
 
     public Rect WindowRect => _windowRect;
 
+    /// <summary>Where the window starts, from the top left of the console's space: a scene may start it elsewhere than the corner.</summary>
+    public Vector2 StartPosition { get; set; }
+
     public DebugType DebugType
     {
         get => _debugType;
@@ -152,7 +155,14 @@ public sealed class Debugger : Behaviour
         _rowLabels.Clear();
         (_infoLogCount, _warningLogCount, _errorLogCount, _fatalLogCount) = (0, 0, 0, 0);
         _currentLogIndex = -1;
+        _detail = (-1, "");
         _fpsColor = White;
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _windowRect = _windowRect with { X = StartPosition.X, Y = StartPosition.Y };
     }
 
     protected override void OnBegin()
@@ -168,10 +178,10 @@ public sealed class Debugger : Behaviour
 
     protected override void OnDestroyed()
     {
+        base.OnDestroyed();
         if (_isListening)
             EngineLog.Written -= OnLogWritten;
         _isListening = false;
-        base.OnDestroyed();
     }
 
     protected override void OnFrame()
@@ -222,6 +232,10 @@ public sealed class Debugger : Behaviour
 
     private void OnLogWritten(LogEntry entry)
     {
+        // Debugging may be switched off after the start, and then nothing is caught.
+        if (!AllowDebugging)
+            return;
+
         var stack = StackOf(entry);
 
         // The log may be written on any thread; the list belongs to the main one.

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using NibbleNook.Tests.Game.Diagnostics;
 using Quon.DebugTool;
 using Gui = NibbleNook.Engine.Gui.Gui;
 
@@ -84,6 +85,13 @@ public class DebuggerTests
         Assert.Equal("", console.Detail);
         Assert.Empty(console.LogInformations);
         Assert.Null(Gui.FindText("Careful."));
+
+        EngineLog.Warning("Careful again.");
+        app.Step();
+        app.Click(new Vector2(row.X - 15, row.Centre.Y));
+        app.Step();
+        Assert.Equal(0, console.CurrentLogIndex);
+        Assert.StartsWith("Careful again.\r\n\r\n", console.Detail, StringComparison.Ordinal);
     }
 
     [Fact]
@@ -122,15 +130,66 @@ public class DebuggerTests
         Assert.Matches(@"^\d\d:\d\d:\d\d$", log.time);
     }
 
-    [Fact]
-    public void Without_debugging_it_catches_and_draws_nothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Without_debugging_it_catches_and_draws_nothing(bool switchedOffLater)
     {
-        using var app = TestApp.InScene("""<Object Name="Console"><Debugger AllowDebugging="false" /></Object>""");
+        using var app = TestApp.InScene($"""<Object Name="Console"><Debugger AllowDebugging="{switchedOffLater}" /></Object>""");
+        var console = app.Get<Debugger>("Console");
+        app.Step();
+        console.AllowDebugging = false;
         EngineLog.Warning("Careful.");
+        app.Finish(Worker.Run(() =>
+        {
+            EngineLog.Warning("From afar.");
+            return true;
+        }));
         app.Step();
 
-        Assert.Empty(app.Get<Debugger>("Console").LogInformations);
+        Assert.Empty(console.LogInformations);
         Assert.Null(Gui.FindText("DEBUGGER"));
+    }
+
+    [Fact]
+    public void The_folded_console_leaves_the_way_back_of_a_window_in_reach()
+    {
+        using var game = RestartTests.Developer(Stage.Mid);
+        game.Dismiss();
+        game.Tap("Entries/Store");
+        Assert.Equal(WindowType.Store, game.Window);
+        Assert.NotNull(Gui.FindText("FPS:" + Scenes.FindComponent<Debugger>()!.Fps.ToString(CultureInfo.InvariantCulture)));
+
+        game.Tap("Back");
+        Assert.Equal(WindowType.Main, game.Window);
+    }
+
+    [Fact]
+    public void The_pages_change_the_quality_the_full_screen_and_end_the_run()
+    {
+        using var app = Open(out _);
+        Press(app, "Quality");
+        Assert.NotNull(Gui.FindText("图形质量：Medium"));
+        Press(app, "降低一级图形质量");
+        Press(app, "降低一级图形质量");
+        Assert.Equal(0, Quality.Level);
+        Assert.NotNull(Gui.FindText("图形质量：Low [最低]"));
+        for (var i = 0; i < 3; i++)
+            Press(app, "提升一级图形质量");
+        Assert.Equal(2, Quality.Level);
+        Assert.NotNull(Gui.FindText("图形质量：High [最高]"));
+
+        Press(app, "Screen");
+        Press(app, "全屏");
+        Assert.True(Application.Current.Wishes.IsFullScreen);
+        Press(app, "全屏");
+        Assert.False(Application.Current.Wishes.IsFullScreen);
+
+        Press(app, "Environment");
+        Assert.NotNull(Gui.FindText("项目版本：" + Setup.Current.Version));
+        Assert.False(Application.Current.HasQuit);
+        Press(app, "退出程序");
+        Assert.True(Application.Current.HasQuit);
     }
 
     [Theory]
