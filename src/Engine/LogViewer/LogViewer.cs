@@ -96,7 +96,8 @@ public sealed class LogViewer : Behaviour
         // The rows are laid out at the end of the frame in which they change, so the end is known only in the next.
         if (framesToEnd > 0 && --framesToEnd == 0 && List is not null)
             List.Offset = List.MaxOffset;
-        if (isShown && TakeArrived())
+        // Taken while closed too, so that the entries kept never outgrow the capacity.
+        if (TakeArrived() && isShown)
             ShowRows();
     }
 

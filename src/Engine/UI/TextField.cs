@@ -28,7 +28,7 @@ public sealed class TextField : Control, ISelectReceiver
         {
             value ??= "";
             if (CharacterLimit > 0 && value.Length > CharacterLimit)
-                value = value[..CharacterLimit];
+                value = value[..(char.IsHighSurrogate(value[CharacterLimit - 1]) ? CharacterLimit - 1 : CharacterLimit)];
             if (value == field)
                 return;
             field = value;

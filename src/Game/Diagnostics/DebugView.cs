@@ -13,6 +13,9 @@ public sealed class DebugView : GameBehaviour
     /// <summary>Where screenshots go, inside the data folder, which is the one folder that the game may write.</summary>
     public const string ScreenshotFolder = "ScreenShots";
 
+    /// <summary>The fastest that game time may run.</summary>
+    public const float MostTimeScale = 100;
+
     private static readonly AppLocal<DebugView?> Local = new();
 
     /// <summary>What the panel showed when it started the game again, for the panel of the new start to show.</summary>
@@ -173,9 +176,10 @@ public sealed class DebugView : GameBehaviour
                 Base.GetModule<StateModel>().Diamond.Value = long.Parse(input, culture);
                 break;
             case ValueType.时间倍数:
-                Time.Scale = float.Parse(input, culture) is var scale && float.IsFinite(scale)
+                // Each game second is played in fixed steps, so a scale beyond any use would stop the frames.
+                Time.Scale = float.Parse(input, culture) is var scale && float.IsFinite(scale) && scale <= MostTimeScale
                     ? scale
-                    : throw new FormatException($"A time scale must be a number, not '{input}'.");
+                    : throw new FormatException($"A time scale must be a number up to {MostTimeScale}, not '{input}'.");
                 break;
             case ValueType.等级:
                 var level = int.Parse(input, culture);

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Quon.Async;
 
 namespace NibbleNook.Diagnostics;
 
@@ -31,10 +30,10 @@ public static class GameRestart
 
         // A save in progress is stored, or dropped as older, by the manager that began it.
         Worker.WaitForAll();
-        var dispatcher = Scenes.FindComponent<MainThread>()?.SceneObject;
-        foreach (var root in Scenes.Roots.ToList())
+        // The hidden ones too, such as the dispatcher and the runner of task chains, with whatever they still run.
+        var hidden = Scenes.FindComponents<Transform>().Where(found => found.Parent is null).Select(found => found.SceneObject);
+        foreach (var root in Scenes.Roots.Concat(hidden).Distinct().ToList())
             root.DestroyNow();
-        dispatcher?.DestroyNow();
 
         foreach (var reset in GameState.Value)
             reset();

@@ -59,5 +59,9 @@ public sealed class TextFieldTests
         app.Type("<b>" + new string('x', 50));
         Assert.Equal(40, field.Value.Length);
         Assert.False(field.Label!.ReadTags);
+
+        // A letter that takes two places is kept whole or not at all.
+        field.Value = new string('x', 39) + "😀";
+        Assert.Equal(new string('x', 39), field.Value);
     }
 }

@@ -26,6 +26,7 @@ public sealed class DebugViewTests
         { ValueType.金币, "five" },
         { ValueType.钻石, "5.5" },
         { ValueType.时间倍数, "NaN" },
+        { ValueType.时间倍数, "1e30" },
         { ValueType.等级, "1000" },
         { ValueType.零食, "99" },
     };

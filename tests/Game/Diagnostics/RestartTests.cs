@@ -1,5 +1,10 @@
 using NibbleNook.Diagnostics;
+using NibbleNook.Engine.LogViewer;
 using NibbleNook.Platform.Adverts;
+using Quon.Async;
+using Quon.Common;
+using Quon.DebugTool;
+using Quon.SDK;
 
 namespace NibbleNook.Tests.Game.Diagnostics;
 
@@ -32,9 +37,9 @@ public sealed class RestartTests
             Restart(game);
 
         Assert.Equal(
-            (1, 1, 1, 1, 1, 1),
+            (1, 1, 1, 1, 1, 1, 1, 1),
             (Count<GameManager>(), Count<UIManager>(), Count<ADInterface>(), Count<AudioManager>(), Count<DebugView>(),
-                Count<Quon.Async.MainThread>()));
+                Count<LogViewer>(), Count<Debugger>(), Count<MainThread>()));
         Assert.Single(Scenes.Roots, root => root.Name == "PoolRoot");
         Assert.Equal(handlers.OrderBy(pair => pair.Key), Handlers.OrderBy(pair => pair.Key));
 
@@ -68,6 +73,49 @@ public sealed class RestartTests
 
         Restart(game, panel => panel.loadData!.IsOn = true);
         Assert.Equal(level, game.State.Level.Value);
+    }
+
+    [Fact]
+    public void The_state_of_the_moment_of_a_restart_is_the_one_that_the_new_start_loads()
+    {
+        using var game = Developer(Stage.Mid);
+        var coins = game.State.CurrentMoney.Value;
+
+        // A save in the background is still on its way, with the state from before.
+        GameManager.Instance!.SaveDataAsync();
+        game.State.Diamond.Value = 777;
+        DebugView.Instance!.LoadScene();
+        AwaitTheNewGame(game);
+
+        Assert.Equal(777, game.State.Diamond.Value);
+        Assert.True(game.State.CurrentMoney.Value >= coins);
+    }
+
+    [Fact]
+    public void Nothing_that_the_old_game_left_running_out_of_sight_runs_after_a_restart()
+    {
+        using var game = Developer(Stage.Mid);
+        var (frames, lines) = (0, 0);
+        IEnumerator<Wait> EveryFrame()
+        {
+            while (true)
+            {
+                frames++;
+                yield return Wait.NextFrame;
+            }
+        }
+
+        AsyncTaskManager.Ins.StartRoutine(EveryFrame());
+        _ = SDKManager.Instance;
+        LogReciver.OnLog = (_, _) => lines++;
+
+        Restart(game);
+        (frames, lines) = (0, 0);
+        _ = (AsyncTaskManager.Ins, SDKManager.Instance);
+        game.App.Run(1);
+        EngineLog.Info("After the restart");
+        Assert.Equal((0, 0), (frames, lines));
+        Assert.Equal((1, 1), (Count<AsyncTaskManager>(), Count<SDKBase>()));
     }
 
     [Fact]
@@ -160,6 +208,12 @@ public sealed class RestartTests
         game.Tap("ShowPanel");
         choose?.Invoke(DebugView.Instance!);
         game.Tap("Restart");
+        AwaitTheNewGame(game);
+    }
+
+    /// <summary>Waits for the main screen of the game that a restart began.</summary>
+    private static void AwaitTheNewGame(Player game)
+    {
         for (var frame = 0; frame < 600 && GameManager.Instance is not { isInitialized: true }; frame++)
             game.App.Step();
         Assert.True(GameManager.Instance is { isInitialized: true });

@@ -32,9 +32,12 @@ public static class ExceptionReciver
     {
     }
 
-    private sealed class Receiver
+    /// <summary>Disposed of when the application forgets it, as a restart does, so that the runtime calls it no more.</summary>
+    private sealed class Receiver : IDisposable
     {
         public volatile Action<object?, Exception?> OnUnhandledException = Nothing;
+
+        public void Dispose() => AppDomain.CurrentDomain.UnhandledException -= Forward;
 
         public void Forward(object? sender, UnhandledExceptionEventArgs args) =>
             OnUnhandledException(sender, args.ExceptionObject as Exception);

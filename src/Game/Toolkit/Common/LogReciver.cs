@@ -40,8 +40,7 @@ public static class LogReciver
     private static Receivers Listen()
     {
         var receivers = new Receivers();
-        EngineLog.Written += entry => receivers.Forward(
-            entry.Message, entry.Exception?.StackTrace ?? "", entry.Level, entry.Exception is not null);
+        EngineLog.Written += receivers.Hear;
         return receivers;
     }
 
@@ -49,12 +48,18 @@ public static class LogReciver
     {
     }
 
-    private sealed class Receivers
+    /// <summary>Disposed of when the application forgets them, as a restart does, so that the log reaches them no more.</summary>
+    private sealed class Receivers : IDisposable
     {
         public Action<string, string> OnLog = Nothing;
         public Action<string, string> OnLogError = Nothing;
         public Action<string, string> OnLogWarning = Nothing;
         public Action<string, string> OnLogException = Nothing;
+
+        public void Hear(LogEntry entry) =>
+            Forward(entry.Message, entry.Exception?.StackTrace ?? "", entry.Level, entry.Exception is not null);
+
+        public void Dispose() => EngineLog.Written -= Hear;
 
         public void Forward(string message, string stackTrace, LogLevel level, bool exception)
         {
