@@ -119,7 +119,7 @@ public sealed class DebugViewTests
     [InlineData("a..b")]
     [InlineData("shots/shop")]
     [InlineData("shots\\shop")]
-    [InlineData("/tmp/shop")]
+    [InlineData("/shop")]
     [InlineData("C:shop")]
     [InlineData("shop\0")]
     [InlineData("  ")]

@@ -27,6 +27,7 @@ public class TimersTests
     public void A_timer_runs_in_the_frames_its_delay_interval_and_count_give(
         string name, Func<Timer, Action, int> start, float scale, int frames, string runs, int left)
     {
+        _ = name; // It only names the case in the list of tests.
         using var app = new TestApp { FrameSeconds = 0.25f };
         var timer = Timer.Ins!;
         start(timer, () => Journal.Note(Time.FrameCount));
@@ -35,7 +36,6 @@ public class TimersTests
         app.Step(frames);
 
         Assert.Equal((runs, left), (Journal.Take(), timer.Count()));
-        Assert.NotNull(name);
     }
 
     [Theory]
@@ -134,6 +134,7 @@ public class TimersTests
     public void A_channel_scales_the_frame_time_by_its_own_and_the_global_scale(
         string name, Action set, float delta, float withoutGlobal, float global)
     {
+        _ = name; // It only names the case in the list of tests.
         using var app = new TestApp { FrameSeconds = 0.25f };
         app.Step();
         set();
@@ -141,7 +142,6 @@ public class TimersTests
         Assert.Equal((delta * 0.25f, withoutGlobal * 0.25f), (TimeShare.GetDeltaTime("Fight"), TimeShare.GetDeltaTimeWithoutGlobal("Fight")));
         Assert.Equal((global, 1f, 1f), (TimeShare.GlobalTimeScale, TimeShare.GetTimeScale((string?)null), TimeShare.GetTimeScale("Elsewhere")));
         Assert.Equal(global * global * 0.25f, TimeShare.GetDeltaTime(new object()));
-        Assert.NotNull(name);
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class ColourTests
         var (low, high) = (new Color(0.2f, 0.2f, 0.2f, 0.2f), new Color(0.6f, 0.6f, 0.6f, 0.6f));
 
         Assert.Equal(new Color(0.2f, 0.5f, 0.6f, 0.6f), ColorUtil.Clamp(new Color(0, 0.5f, 0.9f, 1), high, low));
-        Assert.Equal(new Color(0.3f, 0.6f, 0.6f, 0.3f), ColorUtil.MoveTowards(low, high with { A = 0.3f }, 0.1f) with { G = 0.6f, B = 0.6f });
+        Assert.Equal(new Color(0.3f, 0.25f, 0.1f, 0.3f), ColorUtil.MoveTowards(low, new Color(0.6f, 0.25f, 0.1f, 0.3f), 0.1f));
     }
 
     [Fact]
