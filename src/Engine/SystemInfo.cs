@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace NibbleNook.Engine;
 
-/// <summary>What the machine is, as far as the game can tell. The game draws with Skia on the processor, so the graphics are the processor's.</summary>
+/// <summary>What the machine is, as far as the game can tell. The game draws on the processor, so the graphics are the processor's.</summary>
 public static class SystemInfo
 {
     private const int Megabyte = 1 << 20;
@@ -19,7 +19,7 @@ public static class SystemInfo
 
     public static int ProcessorCount => Environment.ProcessorCount;
 
-    public static string GraphicsDeviceName => $"Skia on the processor ({RuntimeInformation.ProcessArchitecture})";
+    public static string GraphicsDeviceName => $"Drawing on the processor ({RuntimeInformation.ProcessArchitecture})";
 
     public static string GraphicsDeviceType => "Software";
 

@@ -12,12 +12,7 @@ public static class NativeMessages
 
     private static void Deliver(string objectName, string method, string text)
     {
-        var receiver = Scenes.RootList
-            .Select(root => root.SceneObject)
-            .Where(root => root.Active)
-            .SelectMany(root => root.GetComponentsInChildren<Transform>())
-            .Select(transform => transform.SceneObject)
-            .FirstOrDefault(found => found.Name == objectName);
+        var receiver = Scenes.Find(objectName, includeHidden: true);
         if (receiver?.Send(method, text) != true)
             EngineLog.Warning($"No object {objectName} receives {method}.");
     }

@@ -3,7 +3,7 @@ using System.Text;
 namespace NibbleNook.Engine.Input;
 
 /// <summary>
-/// The letter keys, and typed text. The host reports each press and each piece of text; during the next frame they
+/// The letter keys, and typed text. The host reports each press and all text typed; during the next frame they
 /// count as having gone down and as typed.
 /// </summary>
 public static class Keyboard

@@ -42,7 +42,11 @@ public static class Scenes
     }
 
     /// <summary>The first active object of that name.</summary>
-    public static SceneObject? Find(string name) => ActiveObjects().FirstOrDefault(found => found.Name == name);
+    public static SceneObject? Find(string name) => Find(name, includeHidden: false);
+
+    /// <param name="includeHidden">Whether the engine's hidden roots count too, as they do for the device's messages.</param>
+    internal static SceneObject? Find(string name, bool includeHidden) =>
+        ActiveObjects(includeHidden).FirstOrDefault(found => found.Name == name);
 
     public static IEnumerable<SceneObject> FindTagged(string tag) => ActiveObjects().Where(found => found.Tag == tag);
 
@@ -57,8 +61,9 @@ public static class Scenes
 
     internal static void DestroyAll() => DestroyRoots(_ => true);
 
-    private static IEnumerable<SceneObject> ActiveObjects() => Roots
-        .Where(root => root.Active)
+    private static IEnumerable<SceneObject> ActiveObjects(bool includeHidden = false) => RootList
+        .Select(root => root.SceneObject)
+        .Where(root => root.Active && (includeHidden || !root.Hidden))
         .SelectMany(root => root.GetComponentsInChildren<Transform>())
         .Select(transform => transform.SceneObject);
 

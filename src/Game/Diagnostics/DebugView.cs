@@ -74,8 +74,7 @@ public sealed class DebugView : GameBehaviour
 
     /// <summary>Whether a screenshot may have this name: a plain file name, which cannot lead out of its folder.</summary>
     public static bool IsPlainFileName(string name) =>
-        name.Length > 0 &&
-        name.Trim().Length > 0 &&
+        !string.IsNullOrWhiteSpace(name) &&
         !name.Contains("..", StringComparison.Ordinal) &&
         !Path.IsPathRooted(name) &&
         name.IndexOfAny(['/', '\\', ':']) < 0 &&

@@ -1,9 +1,9 @@
 namespace NibbleNook.Services.Java;
 
 /// <summary>
-/// The device-uptime plugin. From the first session on it tells how far the wall clock has moved beyond the device's
+/// The device-uptime plugin. From its first start on it tells how far the wall clock has moved beyond the device's
 /// uptime, in whole seconds: what a player has set the clock forwards by, which a trusted time takes off again.
-/// Each call takes the current activity. After a session has ended it tells the offset at its end.
+/// Each call takes the current activity. After an end it tells the offset at that end, until it starts again.
 /// </summary>
 public sealed class UptimePlugin
 {

@@ -11,7 +11,6 @@ namespace Quon.DebugTool;
 /// </summary>
 public sealed class Debugger : Behaviour
 {
-    private static readonly Color White = new(1, 1, 1);
     private static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Yellow = new(1, 235 / 255f, 4 / 255f);
@@ -40,7 +39,7 @@ public sealed class Debugger : Behaviour
     private bool _expansion;
     private Rect _windowRect = new(0, 0, 100, 60);
     private int _fps;
-    private Color _fpsColor = White;
+    private Color _fpsColor = Color.White;
     private int _frameNumber;
     private float _lastShowFPSTime;
     private bool _isListening;
@@ -156,7 +155,7 @@ public sealed class Debugger : Behaviour
         (_infoLogCount, _warningLogCount, _errorLogCount, _fatalLogCount) = (0, 0, 0, 0);
         _currentLogIndex = -1;
         _detail = (-1, "");
-        _fpsColor = White;
+        _fpsColor = Color.White;
     }
 
     protected override void OnCreate()
@@ -275,7 +274,7 @@ public sealed class Debugger : Behaviour
             _windowRect = _windowRect with { Width = 600, Height = 360 };
         }
 
-        Gui.ContentColor = White;
+        Gui.ContentColor = Color.White;
     }
 
     private void ExpansionGUIWindow(int windowId)
@@ -292,13 +291,13 @@ public sealed class Debugger : Behaviour
 
             for (var tab = 0; tab < TabNames.Length; tab++)
             {
-                Gui.ContentColor = (int)_debugType == tab ? White : Gray;
+                Gui.ContentColor = (int)_debugType == tab ? Color.White : Gray;
                 if (Gui.Button(TabNames[tab], height: 30))
                     _debugType = (DebugType)tab;
             }
         }
 
-        Gui.ContentColor = White;
+        Gui.ContentColor = Color.White;
         switch (_debugType)
         {
             case DebugType.Console: ConsolePage(); break;
@@ -320,7 +319,7 @@ public sealed class Debugger : Behaviour
             _showWarningLog = FilterToggle(_showWarningLog, 1, "Warning [", _warningLogCount);
             _showErrorLog = FilterToggle(_showErrorLog, 2, "Error [", _errorLogCount);
             _showFatalLog = FilterToggle(_showFatalLog, 3, "Fatal [", _fatalLogCount);
-            Gui.ContentColor = White;
+            Gui.ContentColor = Color.White;
         }
 
         using (Gui.Scroll(ref _scrollLogView, height: 165, boxed: true))
@@ -345,13 +344,13 @@ public sealed class Debugger : Behaviour
                     {
                         "Fatal" or "Error" => Red,
                         "Warning" => Yellow,
-                        _ => White,
+                        _ => Color.White,
                     };
                     Gui.Label(_rowLabels[i].Type);
                     Gui.Label(_rowLabels[i].Time);
                     Gui.Label(log.message);
                     Gui.Spacer();
-                    Gui.ContentColor = White;
+                    Gui.ContentColor = Color.White;
                 }
             }
 
@@ -370,7 +369,7 @@ public sealed class Debugger : Behaviour
     {
         if (_countsShown[slot] != count)
             (_countsShown[slot], _countLabels[slot]) = (count, name + count.ToString(CultureInfo.InvariantCulture) + "]");
-        Gui.ContentColor = on ? White : Gray;
+        Gui.ContentColor = on ? Color.White : Gray;
         return Gui.Toggle(on, _countLabels[slot]);
     }
 

@@ -189,7 +189,7 @@ public sealed class TrustedTime : Behaviour
             plugin.CallStatic("sessionEnd", activity);
     }
 
-    /// <summary>Starts a session as creation does. Like the end of one, only a named message reaches it.</summary>
+    /// <summary>Starts the plugin's count as creation does. Like the end of it, only a named message reaches it.</summary>
     private void SessionStart()
     {
         StartAndroid();

@@ -70,11 +70,7 @@ public static class Error
 
     /// <summary>Raises an internal error whose details are the exception's full text.</summary>
     [DoesNotReturn]
-    public static void OnError(Exception exception)
-    {
-        var known = ErrorCode.InternalError;
-        Raise(new Exception(new ErrorCode(known.Code, known.Enum, known.Info, exception.ToString()).ToString()));
-    }
+    public static void OnError(Exception exception) => OnError(exception.ToString());
 
     /// <summary>Raises an internal error with these details.</summary>
     [DoesNotReturn]

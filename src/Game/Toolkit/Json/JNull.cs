@@ -2,21 +2,10 @@ using System.Text.Json;
 
 namespace Quon.Data.Json;
 
+/// <summary>JSON's null, which is written out, unlike a member that does not exist.</summary>
 public sealed class JNull : JToken
 {
     public override JType Type => JType.Null;
 
     internal override void Write(Utf8JsonWriter writer) => writer.WriteNullValue();
-}
-
-/// <summary>A member that does not exist. An object or array that holds one leaves it out of its text.</summary>
-public sealed class JNone : JToken
-{
-    public JNone(string? name) => Name = name;
-
-    public override JType Type => JType.None;
-
-    internal override void Write(Utf8JsonWriter writer)
-    {
-    }
 }

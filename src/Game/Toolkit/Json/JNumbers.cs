@@ -16,6 +16,7 @@ public sealed class JInt(int value) : JToken
     internal override void Write(Utf8JsonWriter writer) => writer.WriteNumberValue(value);
 }
 
+/// <summary>A whole number that JSON text gives when it is too wide for 32 bits.</summary>
 public sealed class JLong(long value) : JToken
 {
     public override JType Type => JType.Number;
@@ -27,6 +28,7 @@ public sealed class JLong(long value) : JToken
     internal override void Write(Utf8JsonWriter writer) => writer.WriteNumberValue(value);
 }
 
+/// <summary>A number that a caller builds from a float; JSON text read never gives one.</summary>
 public sealed class JFloat(float value) : JToken
 {
     public override JType Type => JType.Number;

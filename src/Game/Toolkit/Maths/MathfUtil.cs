@@ -152,14 +152,14 @@ public static class MathfUtil
     public static Vector3 Hermite(Vector3 start, Vector3 end, float t) => Each(start, end, t, Hermite);
 
     /// <summary>Eases out along a quarter of a sine.</summary>
-    public static float Sinerp(float start, float end, float t) => Blend(start, end, MathF.Sin(t * MathF.PI / 2));
+    public static float Sinerp(float start, float end, float t) => Blend(start, end, Ease.OutSine.At(t));
 
     public static Vector2 Sinerp(Vector2 start, Vector2 end, float t) => Each(start, end, t, Sinerp);
 
     public static Vector3 Sinerp(Vector3 start, Vector3 end, float t) => Each(start, end, t, Sinerp);
 
     /// <summary>Eases in along a quarter of a cosine.</summary>
-    public static float Coserp(float start, float end, float t) => Blend(start, end, 1 - MathF.Cos(t * MathF.PI / 2));
+    public static float Coserp(float start, float end, float t) => Blend(start, end, Ease.InSine.At(t));
 
     public static Vector2 Coserp(Vector2 start, Vector2 end, float t) => Each(start, end, t, Coserp);
 

@@ -7,7 +7,7 @@ public static class QuaternionExtension
 {
     public static float Magnitude(this Quaternion q) => q.Length();
 
-    public static Quaternion ScalarMultiply(this Quaternion q, float s) => new(q.X * s, q.Y * s, q.Z * s, q.W * s);
+    public static Quaternion ScalarMultiply(this Quaternion q, float s) => q * s;
 
     /// <summary>e to the power of the quaternion.</summary>
     public static Quaternion Exp(this Quaternion q)

@@ -255,10 +255,6 @@ public abstract class TweenBase : Behaviour
 
     protected override void OnFixedStep() => StepIn(UpdateType.FixedStep);
 
-    protected override void OnDeactivate()
-    {
-    }
-
     private bool IsFreeToStart => Control == AUIControlType.None && Trigger == AUITriggerType.None;
 
     private static AnimationCurve IdentityCurve() => new(new CurveKey(0, 0), new CurveKey(1, 1));

@@ -6,7 +6,7 @@ namespace Quon.UI.Tween;
 [RequireOneOfComponents(typeof(Image), typeof(TextureImage), typeof(Text))]
 public class TweenColor : TweenColorBase<NibbleNook.Engine.Scene.Component>
 {
-    private NibbleNook.Engine.Scene.Component? _targetComponent;
+    private Renderer? _targetComponent;
 
     /// <summary>Both ends white.</summary>
     public override void Reset()
@@ -24,15 +24,14 @@ public class TweenColor : TweenColorBase<NibbleNook.Engine.Scene.Component>
 
     public override void SetToNow() => SetValue(To);
 
-    /// <summary>The colour is found by name, so any kind with a colour would do.</summary>
-    protected override void SetValue(Color value) => _targetComponent?.SetProperty(nameof(Graphic.Color), value);
+    protected override void SetValue(Color value) => _targetComponent?.Color = value;
 
     protected override void OnBegin()
     {
         base.OnBegin();
-        _targetComponent = RequireOneOfComponents.Find(typeof(TweenColor), SceneObject);
+        _targetComponent = RequireOneOfComponents.Find(typeof(TweenColor), SceneObject) as Renderer;
     }
 
     /// <summary>With nothing to colour, every channel 0.</summary>
-    private Color Now => _targetComponent?.GetProperty(nameof(Graphic.Color)).CastType<Color>() ?? default;
+    private Color Now => _targetComponent?.Color ?? default;
 }

@@ -1,5 +1,3 @@
-using Quon.Util;
-
 namespace Quon.UI.Tween;
 
 /// <summary>
@@ -8,11 +6,9 @@ namespace Quon.UI.Tween;
 /// </summary>
 public class TweenColorBlock : TweenColorBase<NibbleNook.Engine.Scene.Component>
 {
-    private const string Colors = nameof(NibbleNook.Engine.UI.Control.Colors);
-
     public ColorBlockType ColorBlockType;
 
-    private NibbleNook.Engine.Scene.Component? _targetComponent;
+    private NibbleNook.Engine.UI.Control? _targetComponent;
 
     public override void SetNowFrom() => From = Now;
 
@@ -27,14 +23,14 @@ public class TweenColorBlock : TweenColorBase<NibbleNook.Engine.Scene.Component>
     {
         if (_targetComponent is null)
             return;
-        _targetComponent.SetProperty(Colors, ColorBlockType switch
+        _targetComponent.Colors = ColorBlockType switch
         {
             ColorBlockType.NormalColor => Block with { Normal = value },
             ColorBlockType.DisabledColor => Block with { Disabled = value },
             ColorBlockType.HighlightedColor => Block with { Highlighted = value },
             ColorBlockType.PressedColor => Block with { Pressed = value },
             _ => Block,
-        });
+        };
     }
 
     protected override void OnBegin()
@@ -44,7 +40,7 @@ public class TweenColorBlock : TweenColorBase<NibbleNook.Engine.Scene.Component>
     }
 
     /// <summary>With no control, a block of tints with every channel 0.</summary>
-    private StateColors Block => _targetComponent?.GetProperty(Colors).CastType<StateColors>() ?? default;
+    private StateColors Block => _targetComponent?.Colors ?? default;
 
     /// <summary>The tint that <see cref="ColorBlockType"/> names; an unknown one reads the normal tint.</summary>
     private Color Now => ColorBlockType switch

@@ -6,10 +6,10 @@ namespace Quon.UI.Tween;
 [RequireComponents(typeof(Image))]
 public class TweenQueueColor : TweenQueueColorBase<Image>
 {
-    private NibbleNook.Engine.Scene.Component? _targetComponent;
+    private Image? _targetComponent;
 
-    /// <summary>The colour is written by name, as <see cref="TweenColor"/> writes it; with nothing to colour, nothing is.</summary>
-    protected override void SetValue(Color value) => _targetComponent?.SetProperty(nameof(Graphic.Color), value);
+    /// <summary>With nothing to colour, nothing is.</summary>
+    protected override void SetValue(Color value) => _targetComponent?.Color = value;
 
     /// <summary>Colours the image that the tween was created beside.</summary>
     protected override void OnBegin()

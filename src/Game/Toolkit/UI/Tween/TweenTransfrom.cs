@@ -1,3 +1,4 @@
+using Quon.Maths;
 using Quon.Util;
 
 namespace Quon.UI.Tween;
@@ -39,10 +40,7 @@ public class TweenTransfrom : TweenBase<Transform, Transform>
             return;
         var (transform, along) = (Target.Transform, Math.Clamp(value, 0, 1));
         var (fromAngles, toAngles) = WorldSpace ? (From.EulerAngles, To.EulerAngles) : (From.LocalEulerAngles, To.LocalEulerAngles);
-        var angles = new Vector3(
-            TweenEaseUtil.Clerp(fromAngles.X, toAngles.X, value),
-            TweenEaseUtil.Clerp(fromAngles.Y, toAngles.Y, value),
-            TweenEaseUtil.Clerp(fromAngles.Z, toAngles.Z, value));
+        var angles = MathfUtil.Clerp(fromAngles, toAngles, value);
         if (WorldSpace)
             (transform.Position, transform.EulerAngles) = (Vector3.Lerp(From.Position, To.Position, along), angles);
         else
