@@ -12,6 +12,9 @@ public class HeadlessHost : IHost, IDisposable
 {
     private const int MostStartUpFrames = 600;
 
+    /// <summary>The frame in which <see cref="RunInLongFrames"/> lets time pass.</summary>
+    private const float LongFrameSeconds = 0.25f;
+
     private readonly HeadlessOptions options;
     private readonly ConcurrentQueue<LogEntry> errors = new();
     private byte[]? pixels;
@@ -108,6 +111,15 @@ public class HeadlessHost : IHost, IDisposable
     }
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Lets time pass in long frames, for a stretch in which nothing is done, and then goes back to the frame before.</summary>
+    public void RunInLongFrames(float seconds)
+    {
+        var frame = FrameSeconds;
+        FrameSeconds = LongFrameSeconds;
+        Run(seconds);
+        FrameSeconds = frame;
+    }
 
     public void Click(SceneObject target) => Click(PointOn(target));
 
