@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using NibbleNook.Engine.Gui;
 using NibbleNook.Services;
 
 namespace NibbleNook.Workbench;
@@ -131,6 +132,10 @@ public class HeadlessHost : IHost, IDisposable
         PointerInput.ReportRelease();
         Step();
     }
+
+    /// <summary>Clicks the middle of a text that the on-screen tools show.</summary>
+    public void ClickText(string text) =>
+        Click(Gui.FindText(text)?.Centre ?? throw new RefusalException($"The on-screen tools do not show '{text}'."));
 
     /// <summary>Presses and moves evenly over some frames, and then lets go unless told to hold on.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 6, bool release = true)
