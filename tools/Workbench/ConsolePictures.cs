@@ -47,7 +47,7 @@ public static class ConsolePictures
 
     private static void Press(HeadlessHost host, string text)
     {
-        host.Click(Gui.FindText(text)?.Centre ?? throw new RefusalException($"The console does not show '{text}'."));
+        host.ClickText(text);
         host.Run(0.2f);
     }
 }

@@ -19,8 +19,6 @@ public sealed class GuideFollower(PointerPlayer player)
     /// <summary>More taps and drags than any one item asks for, counting those that come too early.</summary>
     private const int MostMovesPerItem = 40;
 
-    private const float LongFrameSeconds = 0.25f;
-
     /// <summary>How long a player keeps playing for the next step to come, in game time.</summary>
     private const float MostSecondsBetweenSteps = 1800;
 
@@ -263,7 +261,7 @@ public sealed class GuideFollower(PointerPlayer player)
         // The link-up board lies over the table until its customer has come and gone.
         if (LinkGameController.Instance is { } board && board.SceneObject.ActiveInScene)
         {
-            Wait(seconds: 1);
+            Host.RunInLongFrames(1);
             return;
         }
 
@@ -336,19 +334,10 @@ public sealed class GuideFollower(PointerPlayer player)
             return;
         }
 
-        Wait(seconds: 2);
+        Host.RunInLongFrames(2);
     }
 
     /// <summary>Whether a step of that kind waits to be played.</summary>
     private static bool Awaits<T>()
         where T : GuideTrigger => View.triggerRoot.SceneObject.GetComponentsInChildren<T>().Any(trigger => !trigger.isFired);
-
-    /// <summary>Lets time pass in long frames, as nothing is done meanwhile.</summary>
-    public void Wait(float seconds)
-    {
-        var frame = Host.FrameSeconds;
-        Host.FrameSeconds = LongFrameSeconds;
-        Host.Run(seconds);
-        Host.FrameSeconds = frame;
-    }
 }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
+using NibbleNook.Engine.Gui;
 using NibbleNook.Services;
 
 namespace NibbleNook.Workbench;
@@ -11,6 +12,9 @@ namespace NibbleNook.Workbench;
 public class HeadlessHost : IHost, IDisposable
 {
     private const int MostStartUpFrames = 600;
+
+    /// <summary>The frame in which <see cref="RunInLongFrames"/> lets time pass.</summary>
+    private const float LongFrameSeconds = 0.25f;
 
     private readonly HeadlessOptions options;
     private readonly ConcurrentQueue<LogEntry> errors = new();
@@ -109,6 +113,15 @@ public class HeadlessHost : IHost, IDisposable
 
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
+    /// <summary>Lets time pass in long frames, for a stretch in which nothing is done, and then goes back to the frame before.</summary>
+    public void RunInLongFrames(float seconds)
+    {
+        var frame = FrameSeconds;
+        FrameSeconds = LongFrameSeconds;
+        Run(seconds);
+        FrameSeconds = frame;
+    }
+
     public void Click(SceneObject target) => Click(PointOn(target));
 
     /// <summary>Presses and releases within one frame.</summary>
@@ -119,6 +132,10 @@ public class HeadlessHost : IHost, IDisposable
         PointerInput.ReportRelease();
         Step();
     }
+
+    /// <summary>Clicks the middle of a text that the on-screen tools show.</summary>
+    public void ClickText(string text) =>
+        Click(Gui.FindText(text)?.Centre ?? throw new RefusalException($"The on-screen tools do not show '{text}'."));
 
     /// <summary>Presses and moves evenly over some frames, and then lets go unless told to hold on.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 6, bool release = true)

@@ -33,10 +33,7 @@ public static partial class Shots
     /// <summary>Plays, in long frames, until the entrance of a random event shows.</summary>
     public static void WaitForARandomEvent(PointerPlayer game)
     {
-        var frame = game.Host.FrameSeconds;
-        game.Host.FrameSeconds = 0.25f;
-        game.Host.Run(SpecialEventController.Instance!.intervalTime + 1);
-        game.Host.FrameSeconds = frame;
+        game.Host.RunInLongFrames(SpecialEventController.Instance!.intervalTime + 1);
         game.Host.Run(1);
     }
 }

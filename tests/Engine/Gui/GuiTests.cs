@@ -145,11 +145,11 @@ public class GuiTests
         });
 
         Assert.True(ShowsRed(Gui.FindText("Loud")!.Value));
-        app.Click(Gui.FindText("Sound")!.Value.Centre);
+        app.ClickText("Sound");
         Assert.True(on);
         app.Step();
         Assert.False(ShowsRed(Gui.FindText("Loud")!.Value));
-        app.Click(Gui.FindText("Sound")!.Value.Centre);
+        app.ClickText("Sound");
         Assert.False(on);
     }
 

@@ -60,7 +60,7 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
         while (follower.StepsLeft.Any())
         {
             if (plight.StartsWith("the day", StringComparison.Ordinal) && !game.Guide.IsGuiding)
-                follower.Wait(game.Days.DayTimeRemaining + 1);
+                game.Host.RunInLongFrames(game.Days.DayTimeRemaining + 1);
             follower.BringTheNextStep();
             follower.FollowStep();
         }

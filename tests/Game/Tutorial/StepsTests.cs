@@ -177,19 +177,19 @@ public class StepsTests
     /// <summary>A game in which a feature's step is still to come, brought to the moment that the step begins.</summary>
     internal static Player Bring(string feature, out GuideStep step, Action? arrange = null)
     {
-        (step, var stage, var lay) = feature switch
+        (step, var lay) = feature switch
         {
-            "wheel" => (GuideStep.DrawGuide, Stage.Early, Array.Empty<int>()),
-            "time machine" => (GuideStep.BoostsGuide, Stage.Early, [9, 9]),
-            "store level-up" => (GuideStep.StoreLvUpGuide, Stage.Early, [5, 5]),
-            "link-up game" => (GuideStep.LinkGameGuide, Stage.Early, [5, 5]),
-            "board" => (GuideStep.RankGuide, Stage.Early, []),
-            "gifts" => (GuideStep.RandowEventGuide, Stage.Early, []),
-            "super snack" => (GuideStep.SuperSnackGuide, Stage.Early, []),
+            "wheel" => (GuideStep.DrawGuide, Array.Empty<int>()),
+            "time machine" => (GuideStep.BoostsGuide, [9, 9]),
+            "store level-up" => (GuideStep.StoreLvUpGuide, [5, 5]),
+            "link-up game" => (GuideStep.LinkGameGuide, [5, 5]),
+            "board" => (GuideStep.RankGuide, []),
+            "gifts" => (GuideStep.RandowEventGuide, []),
+            "super snack" => (GuideStep.SuperSnackGuide, []),
             _ => throw new ArgumentOutOfRangeException(nameof(feature)),
         };
         var (coming, levels) = (step, lay);
-        var game = Player.Open(stage, () =>
+        var game = Player.Open(Stage.Early, () =>
         {
             Stages.Unfinish(coming);
             Stages.Lay(levels);

@@ -36,7 +36,7 @@ public class DebuggerTests
                 case "error": EngineLog.Error("Broken."); break;
                 case "exception": EngineLog.Error(new InvalidOperationException("Thrown.")); break;
                 case "assert": EngineLog.Assert(false, "Impossible."); break;
-                case "clear": Press(app, "Clear"); break;
+                case "clear": app.ClickText("Clear"); break;
             }
         }
 
@@ -54,7 +54,7 @@ public class DebuggerTests
         app.TakeErrors();
         app.Step();
 
-        Press(app, "Error [2]");
+        app.ClickText("Error [2]");
         EngineLog.Error("Broken again.");
         app.TakeErrors();
         app.Step();
@@ -80,7 +80,7 @@ public class DebuggerTests
         Assert.StartsWith("Careful.\r\n\r\nat ", console.Detail, StringComparison.Ordinal);
         Assert.Contains(nameof(A_selected_row_shows_its_stack_until_the_list_is_cleared), console.Detail, StringComparison.Ordinal);
 
-        Press(app, "Clear");
+        app.ClickText("Clear");
         Assert.Equal(-1, console.CurrentLogIndex);
         Assert.Equal("", console.Detail);
         Assert.Empty(console.LogInformations);
@@ -168,27 +168,27 @@ public class DebuggerTests
     public void The_pages_change_the_quality_the_full_screen_and_end_the_run()
     {
         using var app = Open(out _);
-        Press(app, "Quality");
+        app.ClickText("Quality");
         Assert.NotNull(Gui.FindText("图形质量：Medium"));
-        Press(app, "降低一级图形质量");
-        Press(app, "降低一级图形质量");
+        app.ClickText("降低一级图形质量");
+        app.ClickText("降低一级图形质量");
         Assert.Equal(0, Quality.Level);
         Assert.NotNull(Gui.FindText("图形质量：Low [最低]"));
         for (var i = 0; i < 3; i++)
-            Press(app, "提升一级图形质量");
+            app.ClickText("提升一级图形质量");
         Assert.Equal(2, Quality.Level);
         Assert.NotNull(Gui.FindText("图形质量：High [最高]"));
 
-        Press(app, "Screen");
-        Press(app, "全屏");
+        app.ClickText("Screen");
+        app.ClickText("全屏");
         Assert.True(Application.Current.Wishes.IsFullScreen);
-        Press(app, "全屏");
+        app.ClickText("全屏");
         Assert.False(Application.Current.Wishes.IsFullScreen);
 
-        Press(app, "Environment");
+        app.ClickText("Environment");
         Assert.NotNull(Gui.FindText("项目版本：" + Setup.Current.Version));
         Assert.False(Application.Current.HasQuit);
-        Press(app, "退出程序");
+        app.ClickText("退出程序");
         Assert.True(Application.Current.HasQuit);
     }
 
@@ -284,11 +284,8 @@ public class DebuggerTests
     {
         var app = TestApp.InScene("""<Object Name="Console"><Debugger /></Object>""");
         console = app.Get<Debugger>("Console");
-        Press(app, "FPS:0");
+        app.ClickText("FPS:0");
         Assert.True(console.Expansion);
         return app;
     }
-
-    private static void Press(TestApp app, string text) =>
-        app.Click(Gui.FindText(text)?.Centre ?? throw new InvalidOperationException($"'{text}' is not in sight."));
 }
