@@ -321,10 +321,7 @@ public static class Gui
         if (state.Frames.Count <= state.Floor)
             throw new InvalidOperationException("No group is open.");
 
-        state.Frames.Pop();
-        state.Layout.EndGroup();
-        var outer = state.Frames.Peek();
-        (state.Origin, state.Clip) = (outer.Origin, outer.Clip);
+        CloseGroupsTo(state.Frames.Count - 1);
     }
 
     /// <summary>Where the last drawing pass showed a text, frontmost first, in screen points.</summary>
