@@ -309,8 +309,8 @@ public static class Gui
             Catch(state, rect);
         }
 
-        state.Frames.Push(new GroupFrame(view.Min - position, state.Clip.Intersect(view), index));
         (state.Origin, state.Clip) = (view.Min - position, state.Clip.Intersect(view));
+        state.Frames.Push(new GroupFrame(state.Origin, state.Clip, index));
         return default;
     }
 
