@@ -51,6 +51,9 @@ public static class Gui
 
     private static Vector2 Scale => new(Local.Value.Matrix.M11, Local.Value.Matrix.M22);
 
+    /// <summary>The screen's size in the tools' units.</summary>
+    private static Vector2 ScreenInUnits => ScreenSize / Vector2.Max(Scale, new Vector2(1e-3f));
+
     /// <summary>
     /// A window that <paramref name="content"/> fills with controls laid out in a column. It grows downwards to hold
     /// them, and rows that are too wide give way. A press on it brings it to the front.
@@ -486,7 +489,7 @@ public static class Gui
         state.Layout.EndGroup();
         state.CallFrames = 0;
         if (state.Layout.IsRecording)
-            state.Layout.Solve(state.CallRoot, ScreenSize / Vector2.Max(Scale, new Vector2(1e-3f)), WrappedHeight);
+            state.Layout.Solve(state.CallRoot, ScreenInUnits, WrappedHeight);
     }
 
     private static void RunPass(GuiState state, GuiPass pass)
@@ -583,7 +586,7 @@ public static class Gui
     /// <summary>Keeps enough of a dragged window on the screen to drag it back by.</summary>
     private static void KeepInSight(GuiWindow window)
     {
-        var screen = ScreenSize / Vector2.Max(Scale, new Vector2(1e-3f));
+        var screen = ScreenInUnits;
         const float Margin = 40;
         var x = Math.Clamp(window.Rect.X, Margin - window.Rect.Width, Math.Max(0, screen.X - Margin));
         var y = Math.Clamp(window.Rect.Y, 0, Math.Max(0, screen.Y - Skin.TitleHeight));
