@@ -244,9 +244,7 @@ public static class Gui
         var state = Local.Value;
         if (state.Pass == GuiPass.Repaint && state.Frames.Peek().Node is var index and >= 0)
         {
-            var rect = Place(state, index);
-            Record(Stroke.Fill, rect, Skin.Box);
-            Record(Stroke.Frame, rect, Skin.Edge);
+            RecordPanel(Place(state, index));
         }
 
         return group;
@@ -298,10 +296,7 @@ public static class Gui
         if (state.Pass == GuiPass.Repaint)
         {
             if (boxed)
-            {
-                Record(Stroke.Fill, rect, Skin.Box);
-                Record(Stroke.Frame, rect, Skin.Edge);
-            }
+                RecordPanel(rect);
 
             if (furthest.Y > 0)
             {
@@ -615,6 +610,12 @@ public static class Gui
         var state = Local.Value;
         var commands = state.Window?.Commands ?? state.Loose;
         commands.Add(new DrawCommand(stroke, ToScreen(rect), ToScreen(state.Clip), color));
+    }
+
+    private static void RecordPanel(Rect rect)
+    {
+        Record(Stroke.Fill, rect, Skin.Box);
+        Record(Stroke.Frame, rect, Skin.Edge);
     }
 
     private static void RecordText(string text, Rect rect, float align, SKColor color, bool tinted)
