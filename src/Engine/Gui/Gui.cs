@@ -51,6 +51,9 @@ public static class Gui
 
     private static Vector2 Scale => new(Local.Value.Matrix.M11, Local.Value.Matrix.M22);
 
+    /// <summary>The screen's size in the tools' units.</summary>
+    private static Vector2 ScreenInUnits => ScreenSize / Vector2.Max(Scale, new Vector2(1e-3f));
+
     /// <summary>
     /// A window that <paramref name="content"/> fills with controls laid out in a column. It grows downwards to hold
     /// them, and rows that are too wide give way. A press on it brings it to the front.
@@ -241,9 +244,7 @@ public static class Gui
         var state = Local.Value;
         if (state.Pass == GuiPass.Repaint && state.Frames.Peek().Node is var index and >= 0)
         {
-            var rect = Place(state, index);
-            Record(Stroke.Fill, rect, Skin.Box);
-            Record(Stroke.Frame, rect, Skin.Edge);
+            RecordPanel(Place(state, index));
         }
 
         return group;
@@ -295,10 +296,7 @@ public static class Gui
         if (state.Pass == GuiPass.Repaint)
         {
             if (boxed)
-            {
-                Record(Stroke.Fill, rect, Skin.Box);
-                Record(Stroke.Frame, rect, Skin.Edge);
-            }
+                RecordPanel(rect);
 
             if (furthest.Y > 0)
             {
@@ -309,8 +307,8 @@ public static class Gui
             Catch(state, rect);
         }
 
-        state.Frames.Push(new GroupFrame(view.Min - position, state.Clip.Intersect(view), index));
         (state.Origin, state.Clip) = (view.Min - position, state.Clip.Intersect(view));
+        state.Frames.Push(new GroupFrame(state.Origin, state.Clip, index));
         return default;
     }
 
@@ -321,10 +319,7 @@ public static class Gui
         if (state.Frames.Count <= state.Floor)
             throw new InvalidOperationException("No group is open.");
 
-        state.Frames.Pop();
-        state.Layout.EndGroup();
-        var outer = state.Frames.Peek();
-        (state.Origin, state.Clip) = (outer.Origin, outer.Clip);
+        CloseGroupsTo(state.Frames.Count - 1);
     }
 
     /// <summary>Where the last drawing pass showed a text, frontmost first, in screen points.</summary>
@@ -489,7 +484,7 @@ public static class Gui
         state.Layout.EndGroup();
         state.CallFrames = 0;
         if (state.Layout.IsRecording)
-            state.Layout.Solve(state.CallRoot, ScreenSize / Vector2.Max(Scale, new Vector2(1e-3f)), WrappedHeight);
+            state.Layout.Solve(state.CallRoot, ScreenInUnits, WrappedHeight);
     }
 
     private static void RunPass(GuiState state, GuiPass pass)
@@ -586,7 +581,7 @@ public static class Gui
     /// <summary>Keeps enough of a dragged window on the screen to drag it back by.</summary>
     private static void KeepInSight(GuiWindow window)
     {
-        var screen = ScreenSize / Vector2.Max(Scale, new Vector2(1e-3f));
+        var screen = ScreenInUnits;
         const float Margin = 40;
         var x = Math.Clamp(window.Rect.X, Margin - window.Rect.Width, Math.Max(0, screen.X - Margin));
         var y = Math.Clamp(window.Rect.Y, 0, Math.Max(0, screen.Y - Skin.TitleHeight));
@@ -615,6 +610,12 @@ public static class Gui
         var state = Local.Value;
         var commands = state.Window?.Commands ?? state.Loose;
         commands.Add(new DrawCommand(stroke, ToScreen(rect), ToScreen(state.Clip), color));
+    }
+
+    private static void RecordPanel(Rect rect)
+    {
+        Record(Stroke.Fill, rect, Skin.Box);
+        Record(Stroke.Frame, rect, Skin.Edge);
     }
 
     private static void RecordText(string text, Rect rect, float align, SKColor color, bool tinted)

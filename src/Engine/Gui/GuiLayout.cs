@@ -129,7 +129,7 @@ internal sealed class GuiLayout
         if (IsGroup(node.Kind))
         {
             var (sum, widest, count) = (0f, 0f, 0);
-            for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
+            foreach (var child in Children(all, index))
             {
                 var width = MeasureWidth(all, child);
                 (sum, widest, count) = (sum + width, Math.Max(widest, width), count + 1);
@@ -168,32 +168,28 @@ internal sealed class GuiLayout
         var left = x + padding;
         if (node.Kind != NodeKind.Row)
         {
-            for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
+            foreach (var child in Children(all, index))
                 ArrangeWidth(all, child, left, WidthIn(all[child], inner));
             return;
         }
 
-        var (taken, stretching, count) = (0f, 0, 0);
-        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
+        var (taken, stretching, shrinking, spacers, count) = (0f, 0, 0f, 0, 0);
+        foreach (var child in Children(all, index))
         {
-            taken += NaturalWidth(all[child]);
-            stretching += Stretches(all[child]) ? 1 : 0;
+            var natural = NaturalWidth(all[child]);
+            taken += natural;
+            if (Stretches(all[child]))
+                (stretching, shrinking) = (stretching + 1, shrinking + natural);
+            spacers += all[child].Kind == NodeKind.Spacer && all[child].Fixed.X <= 0 ? 1 : 0;
             count++;
         }
 
         var spare = inner - taken - Skin.Spacing * Math.Max(0, count - 1);
 
         // Too little room shrinks what stretches, in proportion; too much goes to flexible space, where there is any.
-        var shrinking = 0f;
-        for (var child = Skip(all, index + 1, node.End); child < node.End && spare < 0; child = Skip(all, all[child].End, node.End))
-            shrinking += Stretches(all[child]) ? NaturalWidth(all[child]) : 0;
         var shrink = spare < 0 && shrinking > 0 ? Math.Max(0, 1 + spare / shrinking) : 1;
         spare = Math.Max(0, spare);
-
-        var spacers = 0;
-        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
-            spacers += all[child].Kind == NodeKind.Spacer && all[child].Fixed.X <= 0 ? 1 : 0;
-        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
+        foreach (var child in Children(all, index))
         {
             var share = spacers > 0
                 ? all[child].Kind == NodeKind.Spacer && all[child].Fixed.X <= 0 ? spare / spacers : 0
@@ -204,13 +200,7 @@ internal sealed class GuiLayout
         }
     }
 
-    /// <summary>The first child from an index on that is not a root: a window within a call is laid out on its own.</summary>
-    private static int Skip(Span<Node> all, int child, int end)
-    {
-        while (child < end && all[child].Kind == NodeKind.Root)
-            child = all[child].End;
-        return child;
-    }
+    private static ChildWalk Children(Span<Node> all, int index) => new(all, index);
 
     private static float NaturalWidth(in Node node) => node.Fixed.X > 0 ? node.Fixed.X : node.Wraps ? 0 : node.Natural.X;
 
@@ -225,7 +215,7 @@ internal sealed class GuiLayout
         if (IsGroup(node.Kind))
         {
             var (sum, tallest, count) = (0f, 0f, 0);
-            for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
+            foreach (var child in Children(all, index))
             {
                 var height = MeasureHeight(all, child, heightOf);
                 (sum, tallest, count) = (sum + height, Math.Max(tallest, height), count + 1);
@@ -259,7 +249,7 @@ internal sealed class GuiLayout
         var top = y + padding;
         if (node.Kind == NodeKind.Row)
         {
-            for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
+            foreach (var child in Children(all, index))
             {
                 var own = OwnHeight(all[child]);
                 ArrangeHeight(all, child, top + (inner - own) / 2, own);
@@ -270,7 +260,7 @@ internal sealed class GuiLayout
 
         // In a column, flexible space shares out what is spare.
         var (taken, spacers, count) = (0f, 0, 0);
-        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
+        foreach (var child in Children(all, index))
         {
             taken += OwnHeight(all[child]);
             spacers += all[child] is { Kind: NodeKind.Spacer, Fixed.Y: <= 0 } ? 1 : 0;
@@ -278,7 +268,7 @@ internal sealed class GuiLayout
         }
 
         var spare = Math.Max(0, inner - taken - Skin.Spacing * Math.Max(0, count - 1));
-        for (var child = Skip(all, index + 1, node.End); child < node.End; child = Skip(all, all[child].End, node.End))
+        foreach (var child in Children(all, index))
         {
             var own = OwnHeight(all[child]) + (all[child] is { Kind: NodeKind.Spacer, Fixed.Y: <= 0 } ? spare / spacers : 0);
             ArrangeHeight(all, child, top, own);
@@ -294,6 +284,30 @@ internal sealed class GuiLayout
         node.End = nodes.Count + 1;
         nodes.Add(node);
         return nodes.Count - 1;
+    }
+
+    /// <summary>The indices of a group's children, passing over roots: a window within a call is laid out on its own.</summary>
+    private ref struct ChildWalk(Span<Node> all, int parent)
+    {
+        private readonly Span<Node> all = all;
+        private readonly int end = all[parent].End;
+        private int next = parent + 1;
+
+        public int Current { get; private set; } = -1;
+
+        public readonly ChildWalk GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            while (next < end && all[next].Kind == NodeKind.Root)
+                next = all[next].End;
+            if (next >= end)
+                return false;
+
+            Current = next;
+            next = all[next].End;
+            return true;
+        }
     }
 
     /// <summary>Takes the next node in a pass after the layout pass. A mismatch means that the GUI changed in between.</summary>

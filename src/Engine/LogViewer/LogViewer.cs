@@ -51,6 +51,9 @@ public sealed class LogViewer : Behaviour
         }
     }
 
+    /// <summary>The one that hears of the opening and the closing.</summary>
+    private LogViewerReceiver? Told => Receiver ?? SceneObject.GetComponent<LogViewerReceiver>();
+
     public void Toggle()
     {
         if (isShown)
@@ -66,7 +69,7 @@ public sealed class LogViewer : Behaviour
         isShown = true;
         Window.SetActive(true);
         ShowRows();
-        (Receiver ?? SceneObject.GetComponent<LogViewerReceiver>())?.OnViewerOpened();
+        Told?.OnViewerOpened();
     }
 
     public void Close()
@@ -75,7 +78,7 @@ public sealed class LogViewer : Behaviour
             return;
         isShown = false;
         Window.SetActive(false);
-        (Receiver ?? SceneObject.GetComponent<LogViewerReceiver>())?.OnViewerClosed();
+        Told?.OnViewerClosed();
     }
 
     protected override void OnCreate()

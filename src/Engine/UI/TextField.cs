@@ -45,6 +45,9 @@ public sealed class TextField : Control, ISelectReceiver
     /// <summary>Raised when Enter ends the typing, with the text.</summary>
     public CallList<string> OnSubmit { get; } = new();
 
+    /// <summary>Whether the blinking caret is in its shown half.</summary>
+    private bool IsCaretOn => blinking % (2 * BlinkSeconds) < BlinkSeconds;
+
     public void OnSelect(SelectionEvent selection)
     {
         before = Value;
@@ -98,16 +101,16 @@ public sealed class TextField : Control, ISelectReceiver
         base.OnLateFrame();
         if (!IsFocused)
             return;
-        var wasOn = blinking % (2 * BlinkSeconds) < BlinkSeconds;
+        var wasOn = IsCaretOn;
         blinking += Time.RealDelta;
-        if (wasOn != blinking % (2 * BlinkSeconds) < BlinkSeconds)
+        if (wasOn != IsCaretOn)
             Show();
     }
 
     private void Show()
     {
         var focused = IsFocused;
-        var caretShows = focused && blinking % (2 * BlinkSeconds) < BlinkSeconds;
+        var caretShows = focused && IsCaretOn;
         Label?.Value = caretShows ? Value + CaretMark : Value;
         Placeholder?.SetActive(Value.Length == 0 && !focused);
     }
