@@ -53,9 +53,7 @@ public sealed class LinkGameController : GameBehaviour
     public void InitBoard(int level)
     {
         Reset();
-        linkBoard.RandomInit(level);
-        linkBoard.InitItemsPos();
-        linkBoard.UpdateItems();
+        linkBoard.InitBoard(level);
         CheckLinkable();
         SetSeletItem(null);
     }

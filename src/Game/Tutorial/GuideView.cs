@@ -97,7 +97,7 @@ public sealed class GuideView : UIBehaviour, IDropable
     public void ShowMaskAnim(UIRect target)
     {
         Tweens.Kill(maskItem);
-        maskItem.SceneObject.SetActive(true);
+        ShowHole(true);
         GuidePlace.Cover(maskItem, target);
         maskItem.LocalScale = new Vector3(HoleScale);
         maskItem.TweenScale(1, HoleSeconds);
@@ -106,17 +106,10 @@ public sealed class GuideView : UIBehaviour, IDropable
     public void HideMaskAnim()
     {
         Tweens.Kill(maskItem);
-        maskItem.SceneObject.SetActive(false);
+        ShowHole(false);
     }
 
     public bool OnDrop(SceneObject obj, PointerEvent eventData) => false;
-
-    /// <summary>While the hole shows, its own surround dims the rest, so that the spot stays bright.</summary>
-    protected override void OnLateFrame()
-    {
-        if (dimming is not null)
-            dimming.Enabled = !maskItem.SceneObject.ActiveInScene;
-    }
 
     protected override void OnCreate()
     {
@@ -124,7 +117,7 @@ public sealed class GuideView : UIBehaviour, IDropable
         Local.Value = this;
         dimming = blackBg.GetComponent<Image>();
         mask.SetActive(false);
-        maskItem.SceneObject.SetActive(false);
+        ShowHole(false);
         foreach (var (step, template) in GuideConfig.Instance?.triggers ?? [])
         {
             if (template is null || GuideModel.IsFinished(step))
@@ -143,5 +136,13 @@ public sealed class GuideView : UIBehaviour, IDropable
             if (step == GuideStep.StartGuide)
                 firstStep = trigger;
         }
+    }
+
+    /// <summary>While the hole shows, its own surround dims the rest, so that the spot stays bright.</summary>
+    private void ShowHole(bool shown)
+    {
+        maskItem.SceneObject.SetActive(shown);
+        if (dimming is not null)
+            dimming.Enabled = !shown;
     }
 }
