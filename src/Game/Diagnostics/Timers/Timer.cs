@@ -63,9 +63,8 @@ public sealed class Timer : BehaviourSingleton<Timer>
 
     public void StopAll()
     {
-        RemoveKeys.Clear();
-        RemoveKeys.AddRange(TimerEventList.Select(timer => timer.Key));
-        Stop(RemoveKeys.ToArray());
+        TimerEventList.Clear();
+        TimerEventDic.Clear();
     }
 
     protected override void OnFrame()
