@@ -83,7 +83,7 @@ public sealed class Timer : BehaviourSingleton<Timer>
         }
 
         // An action may have stopped a finished event already.
-        foreach (var key in RemoveKeys.ToArray())
+        foreach (var key in RemoveKeys)
         {
             if (TimerEventDic.ContainsKey(key))
                 Stop(key);
