@@ -63,9 +63,8 @@ public sealed class Timer : BehaviourSingleton<Timer>
 
     public void StopAll()
     {
-        RemoveKeys.Clear();
-        RemoveKeys.AddRange(TimerEventList.Select(timer => timer.Key));
-        Stop(RemoveKeys.ToArray());
+        TimerEventList.Clear();
+        TimerEventDic.Clear();
     }
 
     protected override void OnFrame()
@@ -84,7 +83,7 @@ public sealed class Timer : BehaviourSingleton<Timer>
         }
 
         // An action may have stopped a finished event already.
-        foreach (var key in RemoveKeys.ToArray())
+        foreach (var key in RemoveKeys)
         {
             if (TimerEventDic.ContainsKey(key))
                 Stop(key);

@@ -99,15 +99,11 @@ public sealed class AdNetworkClient : ADClient
                 DestroyInterstitialAD();
         });
         advert.Opened += () => OnMainThread(() => Log("HandleAdOpened event received"));
-        advert.Closed += () =>
+        advert.Closed += () => Raise(ADEvent.OnInterstitialAdClose, () =>
         {
-            OnMainThread(() =>
-            {
-                Log("HandleAdClosed event received");
-                LoadInterstitialAd();
-            });
-            callBack?.Invoke(ADEvent.OnInterstitialAdClose);
-        };
+            Log("HandleAdClosed event received");
+            LoadInterstitialAd();
+        });
         advert.Load();
     }
 
