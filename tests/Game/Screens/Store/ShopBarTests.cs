@@ -15,14 +15,17 @@ public class ShopBarTests
     {
         using var game = Open(Stage.Mid, () => ViewContext.Get<StoreComponent>()!.lastVideoTime = TimeManager.Now);
         Assert.Equal(0, HeadlessHost.PointOn(Card(Best).SceneObject).X - Screen.Width / 2f, tolerance: 1);
+        var forDiamonds = Tables.Snacks.Row(Best + 1).sanckDemond;
         Assert.Equal(["LV.12", "2.34M"], Words(Best));
-        Assert.Equal(["LV.13", "9"], Words(Best + 1));
+        Assert.Equal(["LV.13", $"{forDiamonds}"], Words(Best + 1));
         Assert.Equal((true, false), (Card(Best).tagSprite.Enabled, Card(Best + 1).tagSprite.Enabled));
 
-        var coins = game.State.CurrentMoney.Value;
+        var (coins, diamonds) = (game.State.CurrentMoney.Value, game.State.Diamond.Value);
         game.Tap(Card(Best).SceneObject);
         game.Tap(Card(Best + 1).SceneObject);
-        Assert.Equal(("2.34M", 85 - 9), (Extend.NumberToString(coins - game.State.CurrentMoney.Value), game.State.Diamond.Value));
+        Assert.Equal(
+            ("2.34M", diamonds - forDiamonds),
+            (Extend.NumberToString(coins - game.State.CurrentMoney.Value), game.State.Diamond.Value));
         Assert.Equal(["LV.12", "2.53M"], Words(Best));
         Assert.Equal("$2.53M", game.TextOf("QuickBuy/Text"));
 

@@ -31,13 +31,14 @@ public class StoreViewTests
         Assert.True(game.Sees("StoreTags/New"));
         Enter(game);
         Assert.True(game.Sees("Rows/item13/New"));
+        var diamonds = game.State.Diamond.Value;
 
         game.Tap("Rows/item13");
         game.Tap("Buy");
         game.App.Run(1);
 
         var price = Tables.Snacks.Row(14).sanckDemond;
-        Assert.Equal((14, 85 - price, $"ForDiamonds {price}"), (game.Table[^1], game.State.Diamond.Value, Button(game)));
+        Assert.Equal((14, diamonds - price, $"ForDiamonds {price}"), (game.Table[^1], game.State.Diamond.Value, Button(game)));
         Assert.False(game.Sees("Rows/item13/New") || game.Sees("StoreTags/New"));
     }
 
