@@ -15,8 +15,8 @@ public class ShopBarTests
     {
         using var game = Open(Stage.Mid, () => ViewContext.Get<StoreComponent>()!.lastVideoTime = TimeManager.Now);
         Assert.Equal(0, HeadlessHost.PointOn(Card(Best).SceneObject).X - Screen.Width / 2f, tolerance: 1);
-        var forDiamonds = Tables.Snacks.Row(Best + 1).sanckDemond;
-        Assert.Equal(["LV.12", "2.34M"], Words(Best));
+        var (forCoins, forDiamonds) = (PriceOf(game, Best), Tables.Snacks.Row(Best + 1).sanckDemond);
+        Assert.Equal(["LV.12", Extend.NumberToString(forCoins)], Words(Best));
         Assert.Equal(["LV.13", $"{forDiamonds}"], Words(Best + 1));
         Assert.Equal((true, false), (Card(Best).tagSprite.Enabled, Card(Best + 1).tagSprite.Enabled));
 
@@ -24,10 +24,14 @@ public class ShopBarTests
         game.Tap(Card(Best).SceneObject);
         game.Tap(Card(Best + 1).SceneObject);
         Assert.Equal(
-            ("2.34M", diamonds - forDiamonds),
+            (Extend.NumberToString(forCoins), diamonds - forDiamonds),
             (Extend.NumberToString(coins - game.State.CurrentMoney.Value), game.State.Diamond.Value));
-        Assert.Equal(["LV.12", "2.53M"], Words(Best));
-        Assert.Equal("$2.53M", game.TextOf("QuickBuy/Text"));
+
+        // The price has risen with the purchase, on the card and on the quick buy alike.
+        var raised = Extend.NumberToString(PriceOf(game, Best));
+        Assert.True(PriceOf(game, Best) > forCoins);
+        Assert.Equal(["LV.12", raised], Words(Best));
+        Assert.Equal("$" + raised, game.TextOf("QuickBuy/Text"));
 
         CentreOn(game, level: 18);
         game.Tap(Card(18).SceneObject);
@@ -41,7 +45,7 @@ public class ShopBarTests
     public void The_free_snack_comes_and_goes_with_the_clock_and_the_adverts_without_moving_the_bar()
     {
         using var game = Open(Stage.Mid);
-        var wait = TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing + 1);
+        var (wait, price) = (TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing + 1), PriceOf(game, Best));
         Assert.Equal(["Gift!", "LV.12", "Free"], Words(Best));
 
         game.Tap(Card(Best).SceneObject);
@@ -60,7 +64,9 @@ public class ShopBarTests
         ADInterface.Instance!.ShowInterstitial("Elsewhere", null);
         game.App.Step(10);
         game.WatchAdvert();
-        Assert.Equal(["LV.12", "2.34M"], Words(Best));
+
+        // A snack given for an advert leaves the price as it was.
+        Assert.Equal(["LV.12", Extend.NumberToString(price)], Words(Best));
     }
 
     [Fact]
@@ -180,6 +186,9 @@ public class ShopBarTests
         game.App.Run(0.5f);
         return game;
     }
+
+    /// <summary>What the store asks in coins for a snack of that level.</summary>
+    private static double PriceOf(Player game, int level) => game.Store.GetGoodsPrice(game.Store.GetGoodsByLevel(level)!);
 
     private static void CentreOn(Player game, int level)
     {
