@@ -136,6 +136,12 @@ public sealed class Player : PointerPlayer, IDisposable
 
     public ShelfSlot Slot(int shelf, int place) => Shop.GetShelfByPos(shelf)!.shelfSlots[place];
 
+    /// <summary>What the store asks in coins for a snack of that level.</summary>
+    public double PriceOf(int level) => Store.GetGoodsPrice(Store.GetGoodsByLevel(level)!);
+
+    /// <summary>That price as a price tag shows it.</summary>
+    public string PriceTagOf(int level) => Extend.NumberToString(PriceOf(level));
+
     /// <summary>Puts open snacks in the first free cells.</summary>
     public void Lay(params int[] levels)
     {

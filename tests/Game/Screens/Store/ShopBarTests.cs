@@ -15,7 +15,7 @@ public class ShopBarTests
     {
         using var game = Open(Stage.Mid, () => ViewContext.Get<StoreComponent>()!.lastVideoTime = TimeManager.Now);
         Assert.Equal(0, HeadlessHost.PointOn(Card(Best).SceneObject).X - Screen.Width / 2f, tolerance: 1);
-        var (forCoins, forDiamonds) = (PriceOf(game, Best), Tables.Snacks.Row(Best + 1).sanckDemond);
+        var (forCoins, forDiamonds) = (game.PriceOf(Best), Tables.Snacks.Row(Best + 1).sanckDemond);
         Assert.Equal(["LV.12", Extend.NumberToString(forCoins)], Words(Best));
         Assert.Equal(["LV.13", $"{forDiamonds}"], Words(Best + 1));
         Assert.Equal((true, false), (Card(Best).tagSprite.Enabled, Card(Best + 1).tagSprite.Enabled));
@@ -28,8 +28,8 @@ public class ShopBarTests
             (Extend.NumberToString(coins - game.State.CurrentMoney.Value), game.State.Diamond.Value));
 
         // The price has risen with the purchase, on the card and on the quick buy alike.
-        var raised = Extend.NumberToString(PriceOf(game, Best));
-        Assert.True(PriceOf(game, Best) > forCoins);
+        var raised = game.PriceTagOf(Best);
+        Assert.True(game.PriceOf(Best) > forCoins);
         Assert.Equal(["LV.12", raised], Words(Best));
         Assert.Equal("$" + raised, game.TextOf("QuickBuy/Text"));
 
@@ -45,7 +45,7 @@ public class ShopBarTests
     public void The_free_snack_comes_and_goes_with_the_clock_and_the_adverts_without_moving_the_bar()
     {
         using var game = Open(Stage.Mid);
-        var (wait, price) = (TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing + 1), PriceOf(game, Best));
+        var (wait, price) = (TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing + 1), game.PriceOf(Best));
         Assert.Equal(["Gift!", "LV.12", "Free"], Words(Best));
 
         game.Tap(Card(Best).SceneObject);
@@ -186,9 +186,6 @@ public class ShopBarTests
         game.App.Run(0.5f);
         return game;
     }
-
-    /// <summary>What the store asks in coins for a snack of that level.</summary>
-    private static double PriceOf(Player game, int level) => game.Store.GetGoodsPrice(game.Store.GetGoodsByLevel(level)!);
 
     private static void CentreOn(Player game, int level)
     {
