@@ -86,19 +86,20 @@ public class ShopBarTests
     public void The_first_tutorial_step_gives_a_snack_away_and_a_finger_then_asks_for_two_purchases()
     {
         using var game = Open(Stage.New);
+        var (coins, price) = ((long)game.State.CurrentMoney.Value, game.PriceTagOf(2));
         Assert.False(Card(1).finger_obj.Active);
         game.Guide.finished.Clear();
         game.Guide.StartGuide(GuideStep.StartGuide);
 
         game.Tap(Card(2).SceneObject);
-        Assert.Equal((2, 150 + Tables.Snacks.Row(2).SanckReward), (game[0].Level, (long)game.State.CurrentMoney.Value));
+        Assert.Equal((2, coins + Tables.Snacks.Row(2).SanckReward), (game[0].Level, (long)game.State.CurrentMoney.Value));
         Assert.False(Card(2).buyType_image.Enabled);
 
-        // The new snack's window has waited for the step.
+        // The new snack's window has waited for the step, and the gift has left the price as it was.
         game.Guide.FinshGuide(GuideStep.StartGuide);
         game.App.Run(0.6f);
         game.Dismiss();
-        Assert.Equal(["LV.2", "75.0"], Words(2));
+        Assert.Equal(["LV.2", price], Words(2));
         foreach (var _ in Enumerable.Range(0, 2))
         {
             Assert.True(Card(1).finger_obj.Active);
