@@ -42,6 +42,23 @@ public class StepsTests
         Assert.Equal(table, again.Table);
     }
 
+    /// <summary>A shelf stands on its origin, so a catch placed there took only drops on the shelf's foot.</summary>
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(0.3f, 0.8f)]
+    [InlineData(0.55f, 0.02f)]
+    public void The_snack_of_the_first_step_goes_on_sale_when_dropped_anywhere_on_the_left_of_its_shelf(float across, float up)
+    {
+        using var game = Player.Open(new HeadlessOptions());
+        new GuideFollower(game).FollowTo(GuideStep.StartGuide, item: 10);
+        var shelf = Scenes.FindComponents<ShelfItemView>().Single(view => view.Pos == 0).GetComponent<HitArea>()!.Bounds;
+        var spot = new Vector2(shelf.Min.X + (across * shelf.Size.X), shelf.Min.Y + (up * shelf.Size.Y));
+        game.App.Drag(HeadlessHost.PointOn(game.Cell(1)), Screen.FromWorld(new Vector3(spot, 0)));
+        game.Host.Run(1);
+        Assert.Equal([3], game.LevelsOnSale);
+        Assert.NotEqual(10, game.Guide.CurrentIndex);
+    }
+
     [Fact]
     public void A_first_step_cut_short_after_its_purchase_starts_again_from_a_new_game()
     {
