@@ -7,11 +7,18 @@ namespace NibbleNook.Engine.Rendering;
 
 /// <summary>
 /// A vector picture, which may show other pictures of the content. Interpreting it is slow, so that waits until it is
-/// first painted.
+/// first painted or prepared.
 /// </summary>
 internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
 {
-    private readonly Lazy<SKSvg> drawing = new(() => Interpret(file));
+    /// <summary>One picture is interpreted at a time, since a worker may prepare some while the main thread paints.</summary>
+    private static readonly Lock Interpreting = new();
+
+    private readonly Lazy<SKPicture> drawing = new(() =>
+    {
+        lock (Interpreting)
+            return Interpret(file);
+    });
 
     /// <summary>Reports what an interpreter would pass over in silence: a reference to a missing id or picture.</summary>
     public static void CheckReferences(ContentFile file, XElement root)
@@ -30,10 +37,12 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         problems.ThrowIfAny();
     }
 
+    public override void Prepare() => _ = drawing.Value;
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         var scale = SKMatrix.CreateScale(size.X / natural.X, size.Y / natural.Y);
-        canvas.DrawPicture(drawing.Value.Picture, in scale);
+        canvas.DrawPicture(drawing.Value, in scale);
     }
 
     private static string? IdIn(XAttribute attribute) =>
@@ -59,11 +68,15 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         return Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting));
     }
 
-    private static SKSvg Interpret(ContentFile file)
+    private static SKPicture Interpret(ContentFile file)
     {
-        var svg = new SKSvg();
-        return svg.Load(new MemoryStream(Gather(file))) is null
-            ? throw new ContentException(file.Source, "This picture cannot be drawn.")
-            : svg;
+        using var svg = new SKSvg();
+        if (svg.Load(new MemoryStream(Gather(file))) is not { } picture)
+            throw new ContentException(file.Source, "This picture cannot be drawn.");
+
+        // The interpreter keeps the whole document beside its picture, and a copy of the picture is all that painting needs.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
     }
 }
