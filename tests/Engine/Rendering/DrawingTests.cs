@@ -164,6 +164,27 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Pictures_prepared_on_a_worker_draw_as_those_interpreted_when_first_drawn()
+    {
+        const string Scene = "<Rect><Canvas CoversScreen='true' /><Picture Sprite='Album' Size='400' /><Picture Sprite='Framed' At='300,0' /></Rect>";
+        byte[] DrawnAfter(Action<TestApp> preparation)
+        {
+            using var app = TestApp.InScene(Scene, Pictures);
+            preparation(app);
+            app.Draws = true;
+            app.Step();
+            return app.Pixels.ToArray();
+        }
+
+        var unprepared = DrawnAfter(_ => { });
+        var loadedOnly = DrawnAfter(app => app.Finish(Worker.Run(() => { Content.PreparePictures(); return true; })));
+        var everything = DrawnAfter(app => app.Finish(Worker.Run(() => { Content.PreparePictures(all: true); return true; })));
+
+        Assert.Equal(unprepared, loadedOnly);
+        Assert.Equal(unprepared, everything);
+    }
+
+    [Fact]
     public void A_steady_frame_of_a_busy_scene_allocates_nothing()
     {
         using var app = TestApp.InScene("""
