@@ -48,17 +48,14 @@ public static class Content
         Files.Where(file => file.Name == $"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}{extension}");
 
     /// <summary>
-    /// Does the slow part of the first drawing of every picture that has been loaded, or with <paramref name="all"/>
-    /// of every picture of the content, the slowest first. It takes a while, and suits a worker while the screen is
-    /// steady: whatever shows those pictures later then appears without a stall.
+    /// Does the slow part of the first drawing of every picture of the content, the slowest first. It takes seconds,
+    /// and suits a worker while the screen is steady: whatever shows the pictures later then appears without a stall.
+    /// A picture that is wanted for drawing meanwhile is interpreted first.
     /// </summary>
-    public static void PreparePictures(bool all = false)
+    public static void PrepareAllPictures()
     {
-        var pictures = all
-            ? Files.Where(file => file.Extension == ".svg").OrderByDescending(SlowParts).Select(file => Find<Sprite>(file.ResourcePath))
-            : Loaded.Value.Values.OfType<Sprite>();
-        foreach (var picture in pictures)
-            picture?.Artwork.Prepare();
+        foreach (var file in Files.Where(file => file.Extension == ".svg").OrderByDescending(SlowParts))
+            Find<Sprite>(file.ResourcePath)?.Artwork.Prepare();
     }
 
     /// <summary>

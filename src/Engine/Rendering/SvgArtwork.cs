@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -11,12 +12,15 @@ namespace NibbleNook.Engine.Rendering;
 /// </summary>
 internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
 {
-    /// <summary>One picture is interpreted at a time, since a worker may prepare some while the main thread paints.</summary>
-    private static readonly Lock Interpreting = new();
+    /// <summary>
+    /// One picture is interpreted at a time in the process, since a worker may prepare some while the main thread
+    /// paints. A painter waits for at most the one that is under way.
+    /// </summary>
+    private static readonly Interpreter Shared = new();
 
     private readonly Lazy<SKPicture> drawing = new(() =>
     {
-        lock (Interpreting)
+        lock (Shared.Turn)
             return Interpret(file);
     });
 
@@ -37,10 +41,29 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         problems.ThrowIfAny();
     }
 
-    public override void Prepare() => _ = drawing.Value;
+    public override void Prepare()
+    {
+        while (Shared.IsWanted)
+            Thread.Sleep(1);
+        _ = drawing.Value;
+    }
 
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
+        if (!drawing.IsValueCreated)
+        {
+            Interlocked.Increment(ref Shared.WaitingPainters);
+            try
+            {
+                _ = drawing.Value;
+            }
+            finally
+            {
+                Volatile.Write(ref Shared.LastWanted, Stopwatch.GetTimestamp());
+                Interlocked.Decrement(ref Shared.WaitingPainters);
+            }
+        }
+
         var scale = SKMatrix.CreateScale(size.X / natural.X, size.Y / natural.Y);
         canvas.DrawPicture(drawing.Value, in scale);
     }
@@ -78,5 +101,22 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
         return recorder.EndRecording();
+    }
+
+    private sealed class Interpreter
+    {
+        /// <summary>A frame that needs one picture usually needs more, and preparation leaves it this long to ask.</summary>
+        private static readonly TimeSpan PaintersPause = TimeSpan.FromMilliseconds(50);
+
+        public readonly Lock Turn = new();
+
+        public int WaitingPainters;
+
+        /// <summary>When a painter last had a picture interpreted.</summary>
+        public long LastWanted;
+
+        /// <summary>Whether preparation should hold back, so as not to keep a painter waiting.</summary>
+        public bool IsWanted =>
+            Volatile.Read(ref WaitingPainters) > 0 || Stopwatch.GetElapsedTime(Volatile.Read(ref LastWanted)) < PaintersPause;
     }
 }

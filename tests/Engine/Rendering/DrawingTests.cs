@@ -177,11 +177,13 @@ public class DrawingTests
         }
 
         var unprepared = DrawnAfter(_ => { });
-        var loadedOnly = DrawnAfter(app => app.Finish(Worker.Run(() => { Content.PreparePictures(); return true; })));
-        var everything = DrawnAfter(app => app.Finish(Worker.Run(() => { Content.PreparePictures(all: true); return true; })));
+        var prepared = DrawnAfter(app => app.Finish(Worker.Run(() =>
+        {
+            Content.PrepareAllPictures();
+            return true;
+        })));
 
-        Assert.Equal(unprepared, loadedOnly);
-        Assert.Equal(unprepared, everything);
+        Assert.Equal(unprepared, prepared);
     }
 
     [Fact]

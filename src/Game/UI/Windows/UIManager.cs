@@ -159,12 +159,8 @@ public sealed class UIManager : GameBehaviour
             await Worker.Run(() =>
             {
                 foreach (var type in Enum.GetValues<WindowType>())
-                {
                     Content.Find<SceneObject>(GetUIPath(type));
-                    Content.PreparePictures();
-                }
-
-                Content.PreparePictures(all: true);
+                Content.PrepareAllPictures();
                 return true;
             });
         }
