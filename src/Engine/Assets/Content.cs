@@ -50,12 +50,16 @@ public static class Content
     /// <summary>
     /// Does the slow part of the first drawing of every picture of the content, the slowest first. It takes seconds,
     /// and suits a worker while the screen is steady: whatever shows the pictures later then appears without a stall.
-    /// A picture that is wanted for drawing meanwhile is interpreted first.
+    /// A picture that is wanted for drawing meanwhile is interpreted first. It stops early if the game quits.
     /// </summary>
     public static void PrepareAllPictures()
     {
         foreach (var file in Files.Where(file => file.Extension == ".svg").OrderByDescending(SlowParts))
+        {
+            if (Application.Current.HasQuit)
+                return;
             Find<Sprite>(file.ResourcePath)?.Artwork.Prepare();
+        }
     }
 
     /// <summary>
