@@ -6,6 +6,8 @@ public class RankTests
 {
     [Theory]
     [InlineData(3e16, 0, "First Medal1 You 30.0T", "ID:53464097")]
+    [InlineData(1.8e16, 1, "Self Medal2 You 18.0T", "ID:53464097")]
+    [InlineData(1.3e16, 2, "Self Medal3 You 13.0T", "ID:30246633")]
     [InlineData(9e7, 62, "Self 63 You 90.0M", "ID:81366283")]
     public void The_player_takes_the_place_that_the_money_earned_deserves(double earned, int place, string own, string above)
     {
@@ -17,7 +19,7 @@ public class RankTests
             Assert.Equal(above, Name(game, $"Rows/item{place - 1}"));
         Assert.Equal(Name(game, "Rows/item" + (place + 1)), "ID:" + Tables.Leaderboard.Row(place + 1).PlayID);
 
-        ScrollToTheEnd(game, place == 0 ? 1 : -1);
+        ScrollToTheEnd(game, place < 3 ? 1 : -1);
         Assert.Equal(own, Row(game, "Pinned/Row"));
     }
 
