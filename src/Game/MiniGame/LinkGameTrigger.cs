@@ -29,11 +29,12 @@ public sealed class LinkGameTrigger : UIBehaviour
 
     private IEnumerator<Wait> Lapse()
     {
-        // Like the rest of the game's flow, the offer waits while the tutorial has something on the screen.
+        // Like the rest of the game's flow, the offer waits while the tutorial has something on the screen, and it
+        // lies on the main screen, so a window over it would hide it for as long as it stands.
         for (var left = show_time; left > 0;)
         {
             yield return Wait.NextFrame;
-            if (!GuideView.IsGuiding)
+            if (!GuideView.IsGuiding && UIManager.CurrentWindowType == WindowType.Main)
                 left -= Time.Delta;
         }
 

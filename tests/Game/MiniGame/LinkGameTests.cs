@@ -167,6 +167,21 @@ public class LinkGameTests
     }
 
     [Fact]
+    public void An_offer_under_a_window_waits_for_the_window_to_close_before_it_lapses()
+    {
+        using var game = Player.Open(Stage.Mid);
+        WaitForTheOffer(game);
+        game.Tap("Store");
+        game.Host.Run(20);
+        game.Tap("Close");
+
+        game.Host.Run(14.5f);
+        Assert.Equal((WindowType.Main, true), (game.Window, game.Sees("SpecialOrder")));
+        game.Host.Run(1);
+        Assert.False(game.Sees("SpecialOrder"));
+    }
+
+    [Fact]
     public void No_offer_comes_before_a_sixth_snack_or_while_hearts_run_and_it_comes_at_once_after()
     {
         using (var early = Player.Open(Stage.Early, () => Stages.Lay(5)))

@@ -52,9 +52,7 @@ public sealed class SkinPhotoView : UIWindow
         flag = false;
         if (ViewData is SkinPhotoData chosen)
         {
-            photoData = chosen;
-            btn_lab.SetTerm("UI/Confirm");
-            buttom_lab.Enabled = false;
+            ShowChosen(chosen);
         }
         else
         {
@@ -78,10 +76,15 @@ public sealed class SkinPhotoView : UIWindow
         UpdateView();
     }
 
-    /// <summary>Coming back from the shop, a skin may have been bought.</summary>
+    /// <summary>
+    /// Coming back from the shop, a skin may have been bought. This window may also be brought up from below the shop
+    /// by a tap on a photo of the album, which it then shows as one chosen there.
+    /// </summary>
     public override void RefreshView()
     {
         base.RefreshView();
+        if (ViewData is SkinPhotoData chosen && (flag || chosen != photoData))
+            ShowChosen(chosen);
         UpdateView();
     }
 
@@ -164,6 +167,15 @@ public sealed class SkinPhotoView : UIWindow
         state0.Transform.LocalScale = Vector3.One;
         state1.Transform.LocalScale = new Vector3(0, 1, 1);
         state = 0;
+    }
+
+    /// <summary>A photo chosen in the album: it is kept already, so it closes at once.</summary>
+    private void ShowChosen(SkinPhotoData chosen)
+    {
+        photoData = chosen;
+        flag = false;
+        btn_lab.SetTerm("UI/Confirm");
+        buttom_lab.Enabled = false;
     }
 
     private static Tween ScaleX(Transform face, float x) => Tweens.To(

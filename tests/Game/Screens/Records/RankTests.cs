@@ -6,6 +6,8 @@ public class RankTests
 {
     [Theory]
     [InlineData(3e16, 0, "First Medal1 You 30.0T")]
+    [InlineData(1.8e16, 1, "Self Medal2 You 18.0T")]
+    [InlineData(1.3e16, 2, "Self Medal3 You 13.0T")]
     [InlineData(9e7, 62, "Self 63 You 90.0M")]
     public void The_player_takes_the_place_that_the_money_earned_deserves(double earned, int place, string own)
     {
@@ -17,7 +19,7 @@ public class RankTests
             Assert.Equal("ID:" + Tables.Leaderboard.Row(place).PlayID, Name(game, $"Rows/item{place - 1}"));
         Assert.Equal("ID:" + Tables.Leaderboard.Row(place + 1).PlayID, Name(game, "Rows/item" + (place + 1)));
 
-        ScrollToTheEnd(game, place == 0 ? 1 : -1);
+        ScrollToTheEnd(game, place < 3 ? 1 : -1);
         Assert.Equal(own, Row(game, "Pinned/Row"));
     }
 

@@ -59,6 +59,36 @@ public class PhotoTests
     }
 
     [Fact]
+    public void A_photo_tapped_in_the_album_is_the_one_shown_even_with_another_photo_open_below_the_shop()
+    {
+        using var game = Player.Open(Stage.New, () => Collect(2));
+        OpenPhoto(game, 2);
+        game.Tap("ToShop");
+        game.Tap("AlbumTab");
+
+        game.Tap("Photo1");
+        Assert.Equal((WindowType.SkinPhoto, "Garden party"), (game.Window, game.TextOf("Front/Title")));
+        game.Tap("Close");
+        Assert.Equal((WindowType.DIY_Shop, 2), (game.Window, game.Get<SkinPhotoComponent>().photos.Count));
+    }
+
+    [Fact]
+    public void A_new_photo_taken_to_the_shop_and_then_tapped_in_the_album_is_no_longer_new()
+    {
+        using var game = Player.Open(Stage.Mid);
+        game.Days.FreezeTime();
+        game.Host.Run(Interval + 1);
+        game.Tap("Gifts/Photo");
+        game.Tap("ToShop");
+        game.Tap("AlbumTab");
+
+        game.Tap("Photo1");
+        Assert.Equal(("Lovely!", false), (game.TextOf("Keep"), IsHintShown(game)));
+        game.Tap("Close");
+        Assert.Equal((WindowType.DIY_Shop, 1), (game.Window, game.Get<SkinPhotoComponent>().photos.Count));
+    }
+
+    [Fact]
     public void A_new_albums_tab_says_that_it_is_empty()
     {
         using var game = Player.Open(Stage.New);
