@@ -17,6 +17,9 @@ public sealed record PaceOptions(int Seed = 1, double Hours = 24, bool WatchesAd
 
     public TimeSpan NightLength => TimeSpan.FromHours(9);
 
+    /// <summary>The machine that the game runs on; its seed is the run's.</summary>
+    public HeadlessOptions Machine { get; init; } = new();
+
     /// <summary>Reads "[--seed N] [--hours H] [--no-adverts]".</summary>
     public static PaceOptions Take(CommandLine line)
     {
@@ -58,7 +61,7 @@ public static class Pace
     /// <summary>Plays a new game, telling each milestone as it comes.</summary>
     public static PaceRecord Play(PaceOptions options, TextWriter output)
     {
-        using var host = new HeadlessHost(new HeadlessOptions { Seed = options.Seed });
+        using var host = new HeadlessHost(options.Machine with { Seed = options.Seed });
         if (!options.WatchesAdverts)
             host.Services.Adverts.LoadFailure = "No fill";
 
@@ -72,12 +75,20 @@ public static class Pace
         Action merged = () => watch.Note(() => record.FirstMerge ??= Played(), "first merge");
         EventManager.Instance.GetDispatcher(typeof(GameEvent)).AddListener(GameEvent.OnElementMerged, merged, nameof(merged.Invoke), 0);
 
-        while (Played() < options.Hours * PaceRules.Hour && !watch.IsOver)
+        try
         {
-            bot.Move();
-            watch.Look();
-            if (record.Night is null && Played() >= options.NightAt && !bot.Follower.Guide.IsGuiding && player.Window == WindowType.Main)
-                record.Night = SpendTheNight(options, player, bot, Played, output);
+            while (Played() < options.Hours * PaceRules.Hour && !watch.IsOver)
+            {
+                bot.Move();
+                watch.Look();
+                if (record.Night is null && Played() >= options.NightAt && !bot.Follower.Guide.IsGuiding && player.Window == WindowType.Main)
+                    record.Night = SpendTheNight(options, player, bot, Played, output);
+            }
+        }
+        catch (RefusalException lost)
+        {
+            record.Errors.Add($"The player is lost at {PaceRules.Clock(Played())}: {lost.Message}");
+            output.WriteLine(record.Errors[^1]);
         }
 
         record.Played = Played();

@@ -100,6 +100,9 @@ public sealed class PaceBot
             return ReadThePaper();
         if (player.Window != WindowType.Main)
             return WatchWhatIsOffered();
+        // The prompts that lie over the main screen are the plain game's to answer.
+        if (player.Seek("RatePrompt/Close") is not null || player.Seek("Feedback/Done") is not null)
+            return false;
         if (LinkGameManager.Ins is { } game && (game.IsPlaying || game.IsBoardShown))
             return PlayTheLinkUpGame(game);
         if (player.Seek("SpecialOrder/Play") is { } offer && LinkGameManager.Ins?.linkGameState == LinkGameManager.State.Opening)
