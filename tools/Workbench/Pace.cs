@@ -12,7 +12,7 @@ namespace NibbleNook.Workbench;
 /// <param name="WatchesAdverts">Whether the player watches the adverts that are offered; without, none ever fills.</param>
 public sealed record PaceOptions(int Seed = 1, double Hours = 24, bool WatchesAdverts = true)
 {
-    /// <summary>When the player leaves for the night: half way, and no later than two hours in.</summary>
+    /// <summary>When the player may leave for the night: half way, and no later than two hours in.</summary>
     public double NightAt => Math.Min(Hours / 2, 2) * PaceRules.Hour;
 
     public TimeSpan NightLength => TimeSpan.FromHours(9);
@@ -37,6 +37,9 @@ public sealed record PaceOptions(int Seed = 1, double Hours = 24, bool WatchesAd
 /// </summary>
 public static class Pace
 {
+    /// <summary>The tables that a player without coins or diamonds is left with.</summary>
+    private static readonly string[] Plights = ["a full table", "an empty table", "a table full of snacks on sale"];
+
     /// <summary>How long a plight is played before play must have gone on.</summary>
     private const float PlightSeconds = 300;
 
@@ -46,8 +49,8 @@ public static class Pace
         var clock = Stopwatch.StartNew();
         var record = Play(options, output);
         var wall = clock.Elapsed.TotalSeconds;
-        foreach (var plight in (string[])["a full table", "an empty table"])
-            record.Plights[plight] = WhyStuck(options.Seed, plight);
+        foreach (var plight in Plights)
+            record.Plights[plight] = WhyStuck(options, plight);
 
         var rules = PaceRules.Judge(record);
         foreach (var rule in rules)
@@ -72,7 +75,7 @@ public static class Pace
         player.Launch();
         var bot = new PaceBot(player, options.WatchesAdverts, Played);
         var watch = new Watch(record, player, bot, output, Played);
-        Action merged = () => watch.Note(() => record.FirstMerge ??= Played(), "first merge");
+        Action merged = watch.Merged;
         EventManager.Instance.GetDispatcher(typeof(GameEvent)).AddListener(GameEvent.OnElementMerged, merged, nameof(merged.Invoke), 0);
 
         try
@@ -81,7 +84,7 @@ public static class Pace
             {
                 bot.Move();
                 watch.Look();
-                if (record.Night is null && Played() >= options.NightAt && !bot.Follower.Guide.IsGuiding && player.Window == WindowType.Main)
+                if (record.Night is null && IsBedtime(options, player, Played()) && !bot.Follower.Guide.IsGuiding && player.Window == WindowType.Main)
                     record.Night = SpendTheNight(options, player, bot, Played, output);
             }
         }
@@ -98,12 +101,21 @@ public static class Pace
         return record;
     }
 
+    /// <summary>
+    /// A player leaves for the night once a store level-up has been set running, to finish while they sleep, or
+    /// half an hour after the time for bed at the latest.
+    /// </summary>
+    private static bool IsBedtime(PaceOptions options, PointerPlayer player, double played) =>
+        played >= options.NightAt && (player.Store.IsUpgrading || played >= options.NightAt + (30 * PaceRules.Minute));
+
     /// <summary>Leaves the game paused overnight, as a sleeping machine does, and takes what it earned.</summary>
     private static PaceNight SpendTheNight(PaceOptions options, PointerPlayer player, PaceBot bot, Func<double> played, TextWriter output)
     {
         var (host, store) = (player.Host, player.Store);
         var (at, earning, levelBefore) = (played(), player.Shop.GetCurrentEarningPreSecond(), store.StoreLevel);
-        double? nextCost = store.StoreLevel < Tables.StoreLevels.Count ? store.CurrentInfo.Cost : null;
+        // Once a level-up is paid for, the next price is that of the level after it.
+        var upcoming = store.StoreLevel + (store.IsUpgrading ? 1 : 0);
+        double? nextCost = upcoming < Tables.StoreLevels.Count ? Tables.StoreLevels.Row(upcoming).Cost : null;
         host.Application.Pause();
         host.Now += options.NightLength;
         host.Application.Resume();
@@ -119,35 +131,45 @@ public static class Pace
         return new PaceNight(at, earning, gained, nextCost, levelBefore, store.StoreLevel);
     }
 
-    /// <summary>A game with no coins, no diamonds, and its table full of snacks that do not merge, or empty.</summary>
+    /// <summary>
+    /// A game with no coins and no diamonds, and its table full of snacks that do not merge, or empty, or full of
+    /// snacks on sale and super snacks. Play goes on if a snack is sold and two are merged.
+    /// </summary>
     /// <returns>Why play does not go on, or null if it does.</returns>
-    private static string? WhyStuck(int seed, string plight)
+    private static string? WhyStuck(PaceOptions options, string plight)
     {
-        using var host = new HeadlessHost(new HeadlessOptions { Seed = seed });
+        using var host = new HeadlessHost(options.Machine with { Seed = options.Seed });
         Stages.Store(Stage.Early, () =>
         {
             var (state, shop) = (Base.GetModule<StateModel>(), ViewContext.Get<ShopComponent>()!);
             (state.CurrentMoney.Value, state.Diamond.Value) = (0, 0);
             foreach (var cell in shop.tableSlots.Where(cell => cell.element.Value is not null))
                 shop.DeleteElement(cell.element.Value!);
-            if (plight == "a full table")
-                Stages.Lay([.. Enumerable.Range(1, shop.tableSlots.Count)]);
+            var (cells, shelves) = (shop.tableSlots.Count, shop.shelfes.Where(shelf => shelf.quality == QualityType.Normal)
+                .Sum(shelf => shelf.shelfSlots.Count(slot => !slot.isLock)));
+            if (plight == Plights[0])
+                Stages.Lay([.. Enumerable.Range(1, cells)]);
+            if (plight == Plights[2])
+            {
+                Stages.Lay([.. Enumerable.Range(1, shelves)]).ForEach(shop.PutElementOnShelf);
+                var superSnack = Tables.Snacks.LastLevelOf(QualityType.Normal) + 1;
+                Stages.Lay([.. Enumerable.Range(0, cells - shelves).Select(index => superSnack + index)]);
+            }
         });
         var player = new PointerPlayer(host);
         player.Launch();
         var start = host.Uptime;
         var bot = new PaceBot(player, watchesAdverts: false, () => (host.Uptime - start).TotalSeconds);
-        var earned = player.Shop.TotleEarning.Value;
+        var (earned, merged) = (player.Shop.TotleEarning.Value, false);
+        Action merge = () => merged = true;
+        EventManager.Instance.GetDispatcher(typeof(GameEvent)).AddListener(GameEvent.OnElementMerged, merge, nameof(merge.Invoke), 0);
         try
         {
-            while ((host.Uptime - start).TotalSeconds < PlightSeconds)
-            {
+            while ((host.Uptime - start).TotalSeconds < PlightSeconds && !(merged && player.Shop.TotleEarning.Value > earned))
                 bot.Move();
-                if (player.Shop.TotleEarning.Value > earned && player.Shop.MaxElementLevel > 1 && player.State.CurrentMoney.Value > 0)
-                    return host.TakeErrors() is [var error, ..] ? $"logged {error.Message}" : null;
-            }
-
-            return $"nothing was sold in {PlightSeconds} s of play";
+            return host.TakeErrors() is [var error, ..] ? $"logged {error.Message}"
+                : merged && player.Shop.TotleEarning.Value > earned ? null
+                : $"in {PlightSeconds} s of play {(merged ? "nothing was sold" : "nothing was merged")}";
         }
         catch (RefusalException refusal)
         {
@@ -180,10 +202,9 @@ public static class Pace
         return json.ToJsonString();
     }
 
-    /// <summary>Looks at the game after each move, and tells each milestone the first time that it is met.</summary>
+    /// <summary>Looks at the game after each move, and tells each milestone as it is met.</summary>
     private sealed class Watch(PaceRecord record, PointerPlayer player, PaceBot bot, TextWriter output, Func<double> played)
     {
-        private readonly HashSet<string> told = [];
         private int highest = 1;
         private int storeLevel = 1;
         private int rival = 1;
@@ -191,55 +212,59 @@ public static class Pace
         /// <summary>Whether the last ordinary snack, the last store level and the last rival are all in.</summary>
         public bool IsOver => record.LastOrdinarySnack is not null && record.LastStoreLevel is not null && record.LastRival is not null;
 
-        public void Note(Action note, string what)
+        public void Merged()
         {
-            note();
-            if (told.Add(what))
-                output.WriteLine($"{PaceRules.Clock(played()),9}  {what}");
+            if (record.FirstMerge is null)
+                Tell((record.FirstMerge = played()).Value, "first merge");
         }
 
         public void Look()
         {
             var (shop, now) = (player.Shop, played());
-            if (shop.TotleEarning.Value > 0)
-                Note(() => record.FirstSale ??= now, "first sale");
+            if (shop.TotleEarning.Value > 0 && record.FirstSale is null)
+                Tell((record.FirstSale = now).Value, "first sale");
             for (; highest < shop.MaxElementLevel; highest++)
             {
                 record.HighestSnacks.Add((now, highest + 1));
-                Note(() => { }, $"highest snack {highest + 1} ({Translations.Find(Tables.Snacks.Row(highest + 1).name_keys)})");
+                Tell(now, $"highest snack {highest + 1} ({Translations.Find(Tables.Snacks.Row(highest + 1).name_keys)})");
             }
 
-            if (highest >= Tables.Snacks.LastLevelOf(QualityType.Normal))
-                Note(() => record.LastOrdinarySnack ??= now, "the last ordinary snack");
+            if (highest >= Tables.Snacks.LastLevelOf(QualityType.Normal) && record.LastOrdinarySnack is null)
+                Tell((record.LastOrdinarySnack = now).Value, "the last ordinary snack");
             for (; storeLevel < player.Store.StoreLevel; storeLevel++)
             {
                 record.StoreLevels.Add((now, storeLevel + 1));
-                Note(() => { }, $"store level {storeLevel + 1}");
+                Tell(now, $"store level {storeLevel + 1}");
             }
 
-            if (storeLevel == Tables.StoreLevels.Count)
-                Note(() => record.LastStoreLevel ??= now, "the last store level");
+            if (storeLevel == Tables.StoreLevels.Count && record.LastStoreLevel is null)
+                Tell((record.LastStoreLevel = now).Value, "the last store level");
             for (var race = player.Get<CompetitorComponent>(); rival < race.CurCompetitorID; rival++)
             {
                 record.Rivals.Add((now, rival + 1));
-                Note(() => { }, $"rival {rival} ({Tables.Rivals.Row(rival).Name}) beaten");
+                Tell(now, $"rival {rival} ({Tables.Rivals.Row(rival).Name}) beaten");
             }
 
-            if (rival == Tables.Rivals.Count)
-                Note(() => record.LastRival ??= now, $"the last rival ({Tables.Rivals.Row(rival).Name}) reached");
+            if (rival == Tables.Rivals.Count && record.LastRival is null)
+                Tell((record.LastRival = now).Value, $"the last rival ({Tables.Rivals.Row(rival).Name}) reached");
 
             var unlocks = player.Get<UnLockComponent>();
-            Feature("wheel", unlocks.IsUnlock(UnlockType.Lottery));
-            Feature("time machine", unlocks.IsUnlock(UnlockType.TimeMachine));
-            Feature("mini-game", LinkGameManager.Ins?.linkGameState is LinkGameManager.State.Opening or LinkGameManager.State.Playing);
+            Open("wheel", unlocks.IsUnlock(UnlockType.Lottery));
+            Open("time machine", unlocks.IsUnlock(UnlockType.TimeMachine));
+            Open("mini-game", LinkGameManager.Ins?.linkGameState is LinkGameManager.State.Opening or LinkGameManager.State.Playing);
             foreach (var (feature, at) in bot.FirstUsed)
-                Note(() => record.Used.TryAdd(feature, at), $"{feature} first used");
+            {
+                if (record.Used.TryAdd(feature, at))
+                    Tell(at, $"{feature} first used");
+            }
         }
 
-        private void Feature(string name, bool isOpen)
+        private void Open(string feature, bool isOpen)
         {
-            if (isOpen)
-                Note(() => record.Unlocked.TryAdd(name, played()), $"{name} open");
+            if (isOpen && record.Unlocked.TryAdd(feature, played()))
+                Tell(played(), $"{feature} open");
         }
+
+        private void Tell(double at, string what) => output.WriteLine($"{PaceRules.Clock(at),9}  {what}");
     }
 }

@@ -1,4 +1,5 @@
 using NibbleNook.MiniGame;
+using NibbleNook.Screens.Table;
 using NibbleNook.Screens.Wheel;
 
 namespace NibbleNook.Workbench;
@@ -112,7 +113,42 @@ public sealed class PaceBot
             return true;
         }
 
-        return SpinTheWheel() || RunTheTimeMachine() || OpenThePaper();
+        return SpinTheWheel() || RunTheTimeMachine() || OpenThePaper() || MakeRoom();
+    }
+
+    /// <summary>
+    /// Makes room on a table that is full of snacks on sale and super snacks: super snacks that are alike are merged,
+    /// and else the least snack on sale goes to the bin if the quick buy brings a better one.
+    /// </summary>
+    private bool MakeRoom()
+    {
+        var shop = player.Shop;
+        if (shop.FindEmptyTableSlot() is not null)
+            return false;
+        var table = shop.tableSlots.Where(cell => cell.element.Value is not null).ToList();
+        int LevelIn(TableSlot cell) => cell.element.Value!.Level;
+        if (table.Exists(cell => cell.element.Value! is { state: Element.State.Idle, quality: QualityType.Normal }))
+            return false;
+
+        var supers = table.FindAll(cell => cell.element.Value! is { state: Element.State.Idle, quality: QualityType.Advance });
+        if (supers.GroupBy(LevelIn).FirstOrDefault(same => same.Count() > 1 && same.Key < Tables.Snacks.Count) is { } pair)
+        {
+            player.Drag(player.Cell(pair.ElementAt(1).pos), player.Cell(pair.First().pos));
+            Rest();
+            return true;
+        }
+
+        var quickBuy = shop.BoxVo.QuickBuy;
+        var price = player.Store.GetGoodsPrice(player.Store.GetGoodsByLevel(quickBuy)!);
+        var least = table.FindAll(cell => cell.element.Value! is { state: Element.State.Selling, quality: QualityType.Normal }).MinBy(LevelIn);
+        if (least is null || LevelIn(least) >= quickBuy || (double)player.State.CurrentMoney.Value < price)
+            return false;
+
+        // Taken off its shelf, it is idle, and the bin takes it.
+        Tap(player.Cell(least.pos));
+        player.Drag(player.Cell(least.pos), Scenes.FindComponent<DeleteSlotItem>()!.SceneObject);
+        Rest();
+        return true;
     }
 
     /// <summary>A window that opened by itself: with adverts, the bot takes its advert's offer, and else leaves it.</summary>

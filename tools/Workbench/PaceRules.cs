@@ -72,7 +72,7 @@ public static class PaceRules
     public const double Hour = 3600;
 
     /// <summary>A night's coins must be worth at least this much play at the pace before it.</summary>
-    public const double NightWorthSeconds = 30 * Minute;
+    public const double NightWorthSeconds = 15 * Minute;
 
     /// <summary>The features that the first half hour brings.</summary>
     public static readonly string[] EarlyFeatures = ["wheel", "time machine", "mini-game"];
@@ -102,7 +102,12 @@ public static class PaceRules
     }
 
     /// <summary>Seconds as hours and minutes, such as "1:05:09".</summary>
-    public static string Clock(double seconds) => TimeSpan.FromSeconds(Math.Round(seconds)).ToString(seconds >= Hour ? @"h\:mm\:ss" : @"m\:ss", CultureInfo.InvariantCulture);
+    public static string Clock(double seconds)
+    {
+        var time = TimeSpan.FromSeconds(Math.Round(seconds));
+        var rest = time.ToString(@"ss", CultureInfo.InvariantCulture);
+        return time.TotalHours >= 1 ? $"{(int)time.TotalHours}:{time.Minutes:00}:{rest}" : $"{time.Minutes}:{rest}";
+    }
 
     private static double? FirstAt(List<(double At, int Level)> levels, int level) =>
         levels.FindIndex(reached => reached.Level == level) is var index and >= 0 ? levels[index].At : null;

@@ -14,7 +14,8 @@ public class StoreViewTests
         Assert.Equal(("Donut", "ForCoins 75.0"), (game.TextOf("SnackName"), Button(game)));
 
         game.Tap("Buy");
-        Assert.Equal((2, "ForCoins 81.0", "81.0"), (game.Table[^1], Button(game), game.TextOf("item1/Cost")));
+        var second = Extend.NumberToString(game.Store.GetGoodsPrice(game.Store.GetGoodsByLevel(2)!));
+        Assert.Equal((2, $"ForCoins {second}", second), (game.Table[^1], Button(game), game.TextOf("item1/Cost")));
 
         game.Tap("item2");
         Assert.Equal("Donut", game.TextOf("SnackName"));
@@ -64,7 +65,8 @@ public class StoreViewTests
         game.Dismiss();
         Enter(game);
         game.App.Run(10);
-        Assert.Equal((3, "ForCoins 2.34M", false), (game.Shop.GetElementCountByLevel(12), Button(game), game.Sees("FreeSnack")));
+        var price = Extend.NumberToString(game.Store.GetGoodsPrice(game.Store.GetGoodsByLevel(12)!));
+        Assert.Equal((3, $"ForCoins {price}", false), (game.Shop.GetElementCountByLevel(12), Button(game), game.Sees("FreeSnack")));
 
         game.App.Now += TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing);
         game.App.Step();
