@@ -12,8 +12,8 @@ namespace NibbleNook.Workbench;
 /// <param name="WatchesAdverts">Whether the player watches the adverts that are offered; without, none ever fills.</param>
 public sealed record PaceOptions(int Seed = 1, double Hours = 24, bool WatchesAdverts = true)
 {
-    /// <summary>When the player may leave for the night: half way, and no later than two hours in.</summary>
-    public double NightAt => Math.Min(Hours / 2, 2) * PaceRules.Hour;
+    /// <summary>The latest that the player leaves for the night, if a run is long enough to have one.</summary>
+    public double LatestNight => 0.9 * Hours * PaceRules.Hour;
 
     public TimeSpan NightLength => TimeSpan.FromHours(9);
 
@@ -84,7 +84,7 @@ public static class Pace
             {
                 bot.Move();
                 watch.Look();
-                if (record.Night is null && IsBedtime(options, player, Played()) && !bot.Follower.Guide.IsGuiding && player.Window == WindowType.Main)
+                if (record.Night is null && IsBedtime(options, record, player, Played()) && !bot.Follower.Guide.IsGuiding && player.Window == WindowType.Main)
                     record.Night = SpendTheNight(options, player, bot, Played, output);
             }
         }
@@ -102,11 +102,12 @@ public static class Pace
     }
 
     /// <summary>
-    /// A player leaves for the night once a store level-up has been set running, to finish while they sleep, or
-    /// half an hour after the time for bed at the latest.
+    /// After the first hour, a player leaves for the night once a store level-up has been set running, to finish
+    /// while they sleep, or has been finished; or near the end of the run at the latest.
     /// </summary>
-    private static bool IsBedtime(PaceOptions options, PointerPlayer player, double played) =>
-        played >= options.NightAt && (player.Store.IsUpgrading || played >= options.NightAt + (30 * PaceRules.Minute));
+    private static bool IsBedtime(PaceOptions options, PaceRecord record, PointerPlayer player, double played) =>
+        played >= PaceRules.Hour
+        && (player.Store.IsUpgrading || record.StoreLevels.Exists(level => level.At >= PaceRules.Hour) || played >= options.LatestNight);
 
     /// <summary>Leaves the game paused overnight, as a sleeping machine does, and takes what it earned.</summary>
     private static PaceNight SpendTheNight(PaceOptions options, PointerPlayer player, PaceBot bot, Func<double> played, TextWriter output)
