@@ -29,6 +29,14 @@ public class PaceTests
         Assert.StartsWith("{\"seed\":2,", output.ToString().TrimEnd().Split('\n')[^1], StringComparison.Ordinal);
     }
 
+    public static TheoryData<string> Plights => [.. Pace.Plights];
+
+    /// <summary>A table full of snacks on sale and super snacks once left the bot with nothing to do for hours.</summary>
+    [Theory]
+    [MemberData(nameof(Plights))]
+    public void With_no_coins_or_diamonds_and_a_full_or_empty_table_play_goes_on(string plight) =>
+        Assert.Null(Pace.WhyStuck(new PaceOptions(Seed: 4), plight));
+
     public static TheoryData<string, Action<PaceRecord>, Verdict> Cases => new()
     {
         { "first merge within a minute", run => run.FirstMerge = 59, Verdict.Pass },

@@ -38,7 +38,7 @@ public sealed record PaceOptions(int Seed = 1, double Hours = 24, bool WatchesAd
 public static class Pace
 {
     /// <summary>The tables that a player without coins or diamonds is left with.</summary>
-    private static readonly string[] Plights = ["a full table", "an empty table", "a table full of snacks on sale"];
+    public static readonly string[] Plights = ["a full table", "an empty table", "a table full of snacks on sale"];
 
     /// <summary>How long a plight is played before play must have gone on.</summary>
     private const float PlightSeconds = 300;
@@ -137,7 +137,7 @@ public static class Pace
     /// snacks on sale and super snacks. Play goes on if a snack is sold and two are merged.
     /// </summary>
     /// <returns>Why play does not go on, or null if it does.</returns>
-    private static string? WhyStuck(PaceOptions options, string plight)
+    public static string? WhyStuck(PaceOptions options, string plight)
     {
         using var host = new HeadlessHost(options.Machine with { Seed = options.Seed });
         Stages.Store(Stage.Early, () =>
