@@ -113,7 +113,32 @@ public sealed class PaceBot
             return true;
         }
 
-        return SpinTheWheel() || RunTheTimeMachine() || OpenThePaper() || MakeRoom();
+        return SpinTheWheel() || RunTheTimeMachine() || OpenThePaper() || SaveForTheStore() || MakeRoom();
+    }
+
+    /// <summary>
+    /// Once the store's next level lacks only coins, the snacks at hand are still merged and put on sale, but no
+    /// more are bought: a quick buy near the store's price would spend the savings again and again.
+    /// </summary>
+    private bool SaveForTheStore()
+    {
+        var (shop, store) = (player.Shop, player.Store);
+        if (!store.CanLevelUp || store.IsUpgrading || (double)player.State.CurrentMoney.Value >= store.CurrentInfo.Cost)
+            return false;
+
+        var table = shop.tableSlots.Where(cell => cell.element.Value is not null).ToList();
+        int LevelIn(TableSlot cell) => cell.element.Value!.Level;
+        var idle = table.FindAll(cell => cell.element.Value! is { state: Element.State.Idle, quality: QualityType.Normal });
+        var selling = table.FindAll(cell => cell.element.Value!.state == Element.State.Selling);
+        var hasPair = idle.GroupBy(LevelIn).Any(same => same.Count() > 1)
+            || selling.Exists(sold => idle.Exists(cell => LevelIn(cell) == LevelIn(sold)));
+        var freeShelf = shop.shelfes.Where(shelf => shelf.quality == QualityType.Normal).SelectMany(shelf => shelf.shelfSlots).Any(slot => slot.IsFree);
+        var canSwap = idle.Count > 0 && selling.Count > 0 && idle.Max(LevelIn) > selling.Min(LevelIn);
+        if (hasPair || (idle.Count > 0 && (freeShelf || canSwap)) || table.Exists(cell => cell.element.Value!.state == Element.State.Boxing))
+            return false;
+
+        Host.RunInLongFrames(2 * MoveSeconds);
+        return true;
     }
 
     /// <summary>
