@@ -31,6 +31,8 @@ internal sealed class DesktopHost(Options options) : IHost
 
     public IReadOnlyList<string> ContentFolders { get; } = [GamePackage.ContentFolder];
 
+    public bool IdlesBetweenFrames => true;
+
     public IServices Services => LazyInitializer.EnsureInitialized(ref field, () => new DesktopServices(this));
 
     public void Record(LogEntry entry)

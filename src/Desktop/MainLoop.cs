@@ -12,6 +12,9 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
     /// <summary>A longer gap is a stall, and the game should not leap over it in one step.</summary>
     private static readonly TimeSpan LongestFrame = TimeSpan.FromSeconds(0.25);
 
+    /// <summary>A frame that takes longer is a visible hitch, and the log says so where it is kept.</summary>
+    private static readonly TimeSpan HitchingFrame = TimeSpan.FromMilliseconds(20);
+
     private readonly PosixSignalRegistration[] signals = Array.ConvertAll(
         [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP],
         signal => PosixSignalRegistration.Create(signal, AskToQuit));
@@ -80,8 +83,11 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
 
     private void Frame(float seconds)
     {
+        var started = Now;
         application.Frame(seconds, window.BeginFrame());
         window.Present();
+        if (Now - started is var took && took > HitchingFrame)
+            EngineLog.Info(FormattableString.Invariant($"A frame took {took.TotalMilliseconds:0} ms."));
         window.IsFullScreen = application.Wishes.IsFullScreen;
         Screen.Dpi = window.Dpi;
         window.Title = StoredSettings.IsFailing ? Translations.Find(FailingTerm) ?? FailingTerm : Setup.Current.Title;

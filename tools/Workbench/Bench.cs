@@ -1,36 +1,52 @@
 using System.Diagnostics;
 using System.Text.Json;
+using NibbleNook.Simulation.Customers;
 
 namespace NibbleNook.Workbench;
 
-/// <summary>Measures whole frames, update and drawing together, of a scene as busy as the shop will be, and saves.</summary>
+/// <summary>
+/// Measures whole frames, update and drawing together, of the shop late in the game at 540x960: a full table on
+/// full shelves, ten customers, every buff running and the effects that come with them. Then the autosave.
+/// </summary>
 public static class Bench
 {
-    private const int Sprites = 250;
-    private const int Labels = 50;
+    private const int Customers = 10;
     private const int WarmUpFrames = 600;
     private const int MeasuredFrames = 3000;
     private const int MeasuredSaves = 50;
 
+    /// <summary>Longer than the bench runs, so that no buff ends in it.</summary>
+    private const float BuffSeconds = 3600;
+
     /// <returns>The errors that were logged.</returns>
     public static IReadOnlyList<string> Run(TextWriter output)
     {
-        using var host = new HeadlessHost(new HeadlessOptions()) { Draws = true };
-        BuildScene();
-        host.Step(WarmUpFrames);
+        using var host = new HeadlessHost(new HeadlessOptions());
+        Stages.Store(Stage.Late);
+        var player = new PointerPlayer(host);
+        player.Launch();
+        player.Dismiss();
+        host.Draws = true;
+        foreach (var buff in player.Buffs.buffs.Values)
+            buff.timer = BuffSeconds;
+        for (var frame = 0; frame < WarmUpFrames; frame++)
+        {
+            KeepTenCustomers();
+            host.Step();
+        }
 
+        var scene = new Scene(player);
         var milliseconds = new double[MeasuredFrames];
         var bytes = new long[MeasuredFrames];
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
-            var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-            host.Step();
-            milliseconds[frame] = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-            bytes[frame] = GC.GetAllocatedBytesForCurrentThread() - allocated;
+            KeepTenCustomers();
+            scene.Count();
+            (bytes[frame], milliseconds[frame]) = Measure(host);
         }
 
-        var allocating = bytes.Count(count => count > 0);
-        output.WriteLine($"{Sprites} sprites and {Labels} labels: {allocating} of {MeasuredFrames} frames allocated.");
+        output.WriteLine(scene.Describe());
+        output.WriteLine($"{bytes.Count(count => count > 0)} of {MeasuredFrames} frames allocated.");
         var saves = MeasureSaves(host, output);
         output.WriteLine(JsonSerializer.Serialize(new
         {
@@ -42,45 +58,29 @@ public static class Bench
         return host.TakeErrors().ConvertAll(error => error.ToString());
     }
 
-    /// <summary>
-    /// Scatters sprites and labels over a backdrop, under a resting pointer. One sprite in four and one label in
-    /// five move, and one sprite in twenty-five each pulses, turns or fades.
-    /// </summary>
-    public static void BuildScene()
+    /// <summary>Keeps ten customers in the shop: so many buffs let them in faster than they leave.</summary>
+    private static void KeepTenCustomers()
     {
-        Scenes.Load("Bench");
-        var snacks = Content.Load<SpriteAtlas>("Sprites/Snacks");
-        for (var i = 0; i < Sprites; i++)
-        {
-            var sprite = Scatter("Snack").GetComponent<SpriteRenderer>()!;
-            sprite.Sprite = snacks.Find(snacks.Names[i % snacks.Names.Count]);
-            if (i % 4 == 0)
-                Wander(sprite.Transform);
-            var effect = (i % 25) switch
-            {
-                1 => sprite.Transform.TweenScale(1, 0.4f),
-                2 => sprite.Transform.TweenRotate(new Vector3(0, 0, 40), 0.6f),
-                3 => sprite.TweenFade(0.2f, 0.7f),
-                _ => null,
-            };
-            effect?.Looped(Tween.Forever, LoopStyle.Yoyo);
-        }
+        var factory = ActorFactory.Instance!;
+        while (factory.Actors.Count > Customers)
+            factory.Actors[^1].DestoryActor();
+        while (factory.Actors.Count < Customers)
+            factory.AddActor();
+    }
 
-        for (var i = 0; i < Labels; i++)
-        {
-            var label = Scatter("Amount").GetComponent<Text>()!;
-            label.Value = FormattableString.Invariant($"+{Chance.Between(1f, 99f):0.0}K");
-            if (i % 5 == 0)
-                Wander(label.Transform);
-        }
-
-        HeadlessHost.MovePointer(Screen.Bounds.Centre);
+    /// <returns>What the frame allocated, and the milliseconds it took.</returns>
+    private static (long Bytes, double Milliseconds) Measure(HeadlessHost host)
+    {
+        var (allocated, started) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        host.Step();
+        var milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        return (GC.GetAllocatedBytesForCurrentThread() - allocated, milliseconds);
     }
 
     /// <returns>The milliseconds that each save took from the main thread.</returns>
     private static double[] MeasureSaves(HeadlessHost host, TextWriter output)
     {
-        var game = Stages.Build(Stage.Late);
+        var game = ModuleManager.Instance;
         host.Draws = false;
         for (var rehearsal = SerializeManager.Instance.Rehearse(game); !rehearsal.IsCompleted;)
             host.Step();
@@ -107,17 +107,30 @@ public static class Bench
 
     private static T Percentile<T>(T[] values, int percent) => values.Order().ElementAt(values.Length * percent / 100);
 
-    private static Vector3 Somewhere() => new(Chance.Between(-4.6f, 4.6f), Chance.Between(-8.8f, 8.8f), 0);
-
-    private static SceneObject Scatter(string name)
+    /// <summary>What the measured frames showed, counted in each, so that the output proves the scene.</summary>
+    private sealed class Scene(PointerPlayer player)
     {
-        var original = Scenes.Find("Originals")!.Transform.Find(name)!;
-        var copy = original.SceneObject.Copy();
-        copy.Transform.Position = Somewhere();
-        copy.SetActive(true);
-        return copy;
-    }
+        private readonly List<int> customers = [], onTable = [], onSale = [], emptyShelfPlaces = [], buffs = [],
+            particles = [];
 
-    private static void Wander(Transform mover) =>
-        mover.TweenMove(Somewhere(), Chance.Between(2f, 5f)).Looped(Tween.Forever, LoopStyle.Yoyo);
+        public void Count()
+        {
+            var shop = player.Shop;
+            customers.Add(ActorFactory.Instance!.Actors.Count);
+            onTable.Add(shop.GetTableElements().Count);
+            onSale.Add(shop.GetSellingElements().Count);
+            emptyShelfPlaces.Add(shop.shelfes.Sum(shelf => shelf.shelfSlots.Count(slot => !slot.isLock && slot.element.Value is null)));
+            buffs.Add(player.Buffs.buffs.Count);
+            particles.Add(Scenes.FindComponents<ParticleSystem>().Sum(system => system.Particles.Length));
+        }
+
+        public string Describe() => string.Join(", ", new[]
+        {
+            Range("customers", customers), Range("snacks on the table", onTable), Range("on sale", onSale),
+            Range("empty shelf places", emptyShelfPlaces), Range("buffs running", buffs), Range("particles", particles),
+        }) + $"; {player.Window} on top.";
+
+        private static string Range(string what, List<int> counts) =>
+            counts.Min() == counts.Max() ? $"{counts[0]} {what}" : $"{counts.Min()}-{counts.Max()} {what}";
+    }
 }

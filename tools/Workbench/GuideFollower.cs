@@ -194,7 +194,7 @@ public sealed class GuideFollower(PointerPlayer player)
         {
             return () =>
             {
-                var (from, to) = (Screen.FromWorld(drag.start!.Position), Screen.FromWorld(drag.end!.Position));
+                var (from, to) = (Screen.FromWorld(GuidePlace.CentreOf(drag.start!)), Screen.FromWorld(GuidePlace.CentreOf(drag.end!)));
                 Host.Drag(from, to, frames: 12);
                 Host.Run(GlanceSeconds);
             };

@@ -12,7 +12,7 @@ internal static class Program
           guides SCENE FILE [--content DIR] [--size WxH]
                                                    picture a scene with its guides, DIR's content before the game's
           sounds [--only NAME]                     render scores/ into the game's sounds, and measure them
-          bench                                    measure a busy scene at 540x960 and a save; the last line is JSON
+          bench                                    measure the late game's frames at 540x960 and its save; the last line is JSON
           pace [--seed N] [--hours H] [--no-adverts]  play a new game by pointer and judge its pace; the last line is JSON
           console DIR [--size WxH]                 write pictures of the developer's console, folded and on each tab
         """;

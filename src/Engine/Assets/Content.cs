@@ -48,6 +48,21 @@ public static class Content
         Files.Where(file => file.Name == $"{folder}/{Path.GetFileNameWithoutExtension(file.Name)}{extension}");
 
     /// <summary>
+    /// Does the slow part of the first drawing of every picture of the content, the slowest first. It takes seconds,
+    /// and suits a worker while the screen is steady: whatever shows the pictures later then appears without a stall.
+    /// A picture that is wanted for drawing meanwhile is interpreted first. It stops early if the game quits.
+    /// </summary>
+    public static void PrepareAllPictures()
+    {
+        foreach (var file in Files.Where(file => file.Extension == ".svg").OrderByDescending(SlowParts))
+        {
+            if (Application.Current.HasQuit)
+                return;
+            Find<Sprite>(file.ResourcePath)?.Artwork.Prepare();
+        }
+    }
+
+    /// <summary>
     /// Forgets every loaded resource that nothing else holds on to, so that the collector can take it; what is still
     /// in use stays loaded. It collects the whole heap to find out, and so takes a while.
     /// </summary>
@@ -102,6 +117,13 @@ public static class Content
         {
             underWay.Remove(key);
         }
+    }
+
+    /// <summary>The insets and patterns of a picture, which are what make it slow to interpret.</summary>
+    private static int SlowParts(ContentFile picture)
+    {
+        var text = picture.ReadBytes().AsSpan();
+        return text.Count("<image"u8) + text.Count("<pattern"u8);
     }
 
     private static Func<string, object?> From(Func<ContentFile, object> read, params string[] extensions) => path =>

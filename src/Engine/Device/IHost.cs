@@ -27,6 +27,12 @@ public interface IHost
 
     IServices Services { get; }
 
+    /// <summary>
+    /// Whether the host waits for the clock between frames, as a window does, so that slow work done ahead on a
+    /// worker costs the player nothing. A host that plays frames back to back does not.
+    /// </summary>
+    bool IdlesBetweenFrames => false;
+
     /// <summary>Receives every error, and the rest of the log while it is on. Called from any thread.</summary>
     void Record(LogEntry entry);
 }

@@ -7,11 +7,18 @@ internal abstract class Artwork
 {
     /// <summary>Paints into the box from the origin to <paramref name="size"/>, with y down.</summary>
     public abstract void Paint(SKCanvas canvas, Vector2 size);
+
+    /// <summary>Does the slow part of the first painting now, which may be on a worker.</summary>
+    public virtual void Prepare()
+    {
+    }
 }
 
 /// <summary>An artwork whose corners keep their size while its sides and middle stretch.</summary>
 internal sealed class SlicedArtwork(Artwork whole, Vector2 natural, Edges border) : Artwork
 {
+    public override void Prepare() => whole.Prepare();
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
         // A box too small for the corners shrinks them evenly, which keeps round ends round.

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using System.Xml.Linq;
 using SkiaSharp;
@@ -7,11 +8,21 @@ namespace NibbleNook.Engine.Rendering;
 
 /// <summary>
 /// A vector picture, which may show other pictures of the content. Interpreting it is slow, so that waits until it is
-/// first painted.
+/// first painted or prepared.
 /// </summary>
 internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
 {
-    private readonly Lazy<SKSvg> drawing = new(() => Interpret(file));
+    /// <summary>
+    /// One picture is interpreted at a time in the process, since a worker may prepare some while the main thread
+    /// paints. A painter waits for at most the one that is under way.
+    /// </summary>
+    private static readonly Interpreter Shared = new();
+
+    private readonly Lazy<SKPicture> drawing = new(() =>
+    {
+        lock (Shared.Turn)
+            return Interpret(file);
+    });
 
     /// <summary>Reports what an interpreter would pass over in silence: a reference to a missing id or picture.</summary>
     public static void CheckReferences(ContentFile file, XElement root)
@@ -30,10 +41,31 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         problems.ThrowIfAny();
     }
 
+    public override void Prepare()
+    {
+        while (Shared.IsWanted)
+            Thread.Sleep(1);
+        _ = drawing.Value;
+    }
+
     public override void Paint(SKCanvas canvas, Vector2 size)
     {
+        if (!drawing.IsValueCreated)
+        {
+            Interlocked.Increment(ref Shared.WaitingPainters);
+            try
+            {
+                _ = drawing.Value;
+            }
+            finally
+            {
+                Volatile.Write(ref Shared.LastWanted, Stopwatch.GetTimestamp());
+                Interlocked.Decrement(ref Shared.WaitingPainters);
+            }
+        }
+
         var scale = SKMatrix.CreateScale(size.X / natural.X, size.Y / natural.Y);
-        canvas.DrawPicture(drawing.Value.Picture, in scale);
+        canvas.DrawPicture(drawing.Value, in scale);
     }
 
     private static string? IdIn(XAttribute attribute) =>
@@ -59,11 +91,32 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         return Encoding.UTF8.GetBytes(root.ToString(SaveOptions.DisableFormatting));
     }
 
-    private static SKSvg Interpret(ContentFile file)
+    private static SKPicture Interpret(ContentFile file)
     {
-        var svg = new SKSvg();
-        return svg.Load(new MemoryStream(Gather(file))) is null
-            ? throw new ContentException(file.Source, "This picture cannot be drawn.")
-            : svg;
+        using var svg = new SKSvg();
+        if (svg.Load(new MemoryStream(Gather(file))) is not { } picture)
+            throw new ContentException(file.Source, "This picture cannot be drawn.");
+
+        // The interpreter keeps the whole document beside its picture, and a copy of the picture is all that painting needs.
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
+        return recorder.EndRecording();
+    }
+
+    private sealed class Interpreter
+    {
+        /// <summary>A frame that needs one picture usually needs more, and preparation leaves it this long to ask.</summary>
+        private static readonly TimeSpan PaintersPause = TimeSpan.FromMilliseconds(50);
+
+        public readonly Lock Turn = new();
+
+        public int WaitingPainters;
+
+        /// <summary>When a painter last had a picture interpreted.</summary>
+        public long LastWanted;
+
+        /// <summary>Whether preparation should hold back, so as not to keep a painter waiting.</summary>
+        public bool IsWanted =>
+            Volatile.Read(ref WaitingPainters) > 0 || Stopwatch.GetElapsedTime(Volatile.Read(ref LastWanted)) < PaintersPause;
     }
 }

@@ -201,10 +201,11 @@ public sealed class DebugView : GameBehaviour
         }
     }
 
+    /// <summary>Opens the chosen window; the list's first entry, <see cref="WindowType.None"/>, names none and opens nothing.</summary>
     private void OpenWindow()
     {
         if (UIManager.Instance is { } windows && ui_dropdown is { Value: >= 0 } list &&
-            Enum.TryParse<WindowType>(list.Options[list.Value].Text, out var type))
+            Enum.TryParse<WindowType>(list.Options[list.Value].Text, out var type) && type != WindowType.None)
         {
             windows.ShowView(type);
         }

@@ -24,7 +24,7 @@ public sealed class DragFingerAnimator : Behaviour
             return;
 
         Stop();
-        var (finger, from, to) = (fingerImage, start.Position, end.Position);
+        var (finger, from, to) = (fingerImage, GuidePlace.CentreOf(start), GuidePlace.CentreOf(end));
         finger.Transform.Position = from;
         finger.SceneObject.SetActive(true);
         sequence = Tweens.Sequence(this)

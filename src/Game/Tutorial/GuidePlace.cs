@@ -6,10 +6,16 @@ namespace NibbleNook.Tutorial;
 /// </summary>
 public static class GuidePlace
 {
-    /// <summary>The centre of what is seen: for a rectangle its middle, whatever its pivot.</summary>
-    public static Vector3 CentreOf(Transform target) => target is UIRect rect
-        ? new Vector3(rect.WorldBounds.Centre, target.Position.Z)
-        : target.Position;
+    /// <summary>
+    /// The centre of what is seen: for a rectangle its middle, whatever its pivot, and for an object of the scene that
+    /// the pointer hits the middle of its hit area, since such an object stands on its origin.
+    /// </summary>
+    public static Vector3 CentreOf(Transform target) => target switch
+    {
+        UIRect rect => new Vector3(rect.WorldBounds.Centre, target.Position.Z),
+        _ when target.SceneObject.GetComponent<HitArea>() is { } area => new Vector3(area.Bounds.Centre, target.Position.Z),
+        _ => target.Position,
+    };
 
     /// <summary>The size in the units of <paramref name="piece"/>'s parent that <paramref name="target"/> takes on the screen.</summary>
     public static Vector2 SizeOf(UIRect target, Transform piece)

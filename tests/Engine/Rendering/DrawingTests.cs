@@ -164,10 +164,50 @@ public class DrawingTests
     }
 
     [Fact]
+    public void Pictures_prepared_on_a_worker_draw_as_those_interpreted_when_first_drawn()
+    {
+        const string Scene = "<Rect><Canvas CoversScreen='true' /><Picture Sprite='Album' Size='400' /><Picture Sprite='Framed' At='300,0' /></Rect>";
+        byte[] DrawnAfter(Action<TestApp> preparation)
+        {
+            using var app = TestApp.InScene(Scene, Pictures);
+            preparation(app);
+            app.Draws = true;
+            app.Step();
+            return app.Pixels.ToArray();
+        }
+
+        var unprepared = DrawnAfter(_ => { });
+        var prepared = DrawnAfter(app => app.Finish(Worker.Run(() =>
+        {
+            Content.PrepareAllPictures();
+            return true;
+        })));
+
+        Assert.Equal(unprepared, prepared);
+    }
+
+    [Fact]
     public void A_steady_frame_of_a_busy_scene_allocates_nothing()
     {
-        using var app = new TestApp { Draws = true };
-        Bench.BuildScene();
+        using var app = TestApp.InScene("""
+            <Object Name="Camera"><Camera /></Object>
+            <Rect><Canvas CoversScreen="true" SortingOrder="-1" /><Picture Anchor="Fill" Sprite="Sprites/Start/ShopFront" /></Rect>
+            <Figure Name="Snack" Active="false" Scale="0.7" Sprite="Sprites/Snacks/Cookie" />
+            <Label Name="Amount" Active="false" Size="260,70" Scale="0.01" Style="ButtonText" Color="Gold" SortingOrder="1" />
+            """);
+        app.Draws = true;
+        ScatterMovingCopies(app["Snack"], copies: 250, (copy, i) => (i % 3) switch
+        {
+            0 => copy.Transform.TweenScale(1, 0.4f),
+            1 => copy.Transform.TweenRotate(new Vector3(0, 0, 40), 0.6f),
+            _ => copy.GetComponent<SpriteRenderer>()!.TweenFade(0.2f, 0.7f),
+        });
+        ScatterMovingCopies(app["Amount"], copies: 50, (copy, i) =>
+        {
+            copy.GetComponent<Text>()!.Value = $"+{i}.5K";
+            return copy.Transform.TweenMove(new Vector3(i % 9 - 4, i % 17 - 8, 0), 3);
+        });
+        HeadlessHost.MovePointer(Screen.Bounds.Centre);
         app.Run(2);
 
         var allocations = Enumerable.Range(0, 31).Select(_ =>
@@ -178,6 +218,18 @@ public class DrawingTests
         });
 
         Assert.Equal(0, allocations.Order().ElementAt(15));
+    }
+
+    /// <summary>Lays copies of an object over the screen, each with a tween that plays back and forth for ever.</summary>
+    private static void ScatterMovingCopies(SceneObject original, int copies, Func<SceneObject, int, Tween> tween)
+    {
+        for (var i = 0; i < copies; i++)
+        {
+            var copy = original.Copy();
+            copy.Transform.Position = new Vector3(i * 0.37f % 9.2f - 4.6f, i * 0.71f % 17.6f - 8.8f, 0);
+            copy.SetActive(true);
+            tween(copy, i).Looped(Tween.Forever, LoopStyle.Yoyo);
+        }
     }
 
     private static string Svg(string attributes, string shapes) =>

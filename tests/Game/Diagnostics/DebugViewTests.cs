@@ -65,13 +65,17 @@ public sealed class DebugViewTests
     }
 
     [Fact]
-    public void The_window_list_follows_the_values_and_opens_the_chosen_one_also_after_the_gap()
+    public void The_window_list_follows_the_values_and_opens_the_chosen_one_also_after_the_gap_but_none_for_its_first()
     {
         using var game = RestartTests.Developer(Stage.Mid);
         Assert.Equal(Enum.GetNames<WindowType>(), Panel.ui_dropdown!.Options.Select(option => option.Text));
         Assert.Equal(Enum.GetNames<ValueType>(), Panel.action_dropdown!.Options.Select(option => option.Text));
 
         game.Tap("ShowPanel");
+        game.Tap("OpenWindow");
+        Assert.Equal(WindowType.Main, game.Window);
+        Assert.Empty(game.App.TakeErrors());
+
         var afterTheGap = Array.IndexOf(Enum.GetValues<WindowType>(), WindowType.OffLineReward);
         Choose(game, "Window", afterTheGap);
         game.Tap("OpenWindow");

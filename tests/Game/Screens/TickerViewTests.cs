@@ -22,7 +22,7 @@ public class TickerViewTests
         Assert.Equal((1, Color.FromBytes(250, 88, 51)), (Opacity, Strip.text.Color));
         Assert.DoesNotContain(Hits.At(HeadlessHost.PointOn(Strip.SceneObject)), hit => hit.Transform.IsWithin(Strip.Transform));
 
-        game.Host.Run((Strip.text.UIRect.Size.X + Strip.UIRect.Size.X + 2 * Strip.spacing) / Strip.speed - 0.2f);
+        game.Host.Run((Strip.text.UIRect.Size.X + Strip.Visible.Size.X + 2 * Strip.spacing) / Strip.speed - 0.2f);
         Assert.Equal(2, Queue.Count);
         game.Host.Run(0.3f);
         Assert.Equal("The shop across the road is enjoying twice the customers!", game.TextOf("News"));
@@ -32,6 +32,24 @@ public class TickerViewTests
         Strip.SetState(LanternView.State.RemoveData);
         game.Host.Run(0.5f);
         Assert.Equal((0, LanternView.State.Idel), (Opacity, Strip.lanterState));
+    }
+
+    [Fact]
+    public void Between_two_messages_the_strip_never_stands_empty()
+    {
+        using var game = Player.Open(Stage.New);
+        Base.Dispatch(LanterMes.SnackLevelUp, "7");
+        LanterData.instance.AddData(LanterEvent.RivalGetAutoMerge, false, false, LanterMessage.Green, [""]);
+        game.Host.Run(0.5f);
+
+        var least = float.MaxValue;
+        while (Queue.Count > 0)
+        {
+            game.App.Step();
+            least = Math.Min(least, Strip.text.UIRect.WorldBounds.Intersect(Strip.Visible.WorldBounds).Width);
+        }
+
+        Assert.True(least * 100 >= -Strip.spacing - 1, $"Only {least * 100} units of text showed.");
     }
 
     [Fact]

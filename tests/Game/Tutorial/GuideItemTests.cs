@@ -1,3 +1,5 @@
+using NibbleNook.Screens.Main;
+
 namespace NibbleNook.Tests.Game.Tutorial;
 
 public class GuideItemTests
@@ -184,6 +186,22 @@ public class GuideItemTests
         Assert.Equal([0, 2], game.Table);
         Assert.Equal(("none", false, false), (GuideFixture.Shown, finger.SceneObject.ActiveInScene, item.fingerAnimator!.IsPlaying));
         Assert.Empty(GuideMask.Instance!.masks);
+    }
+
+    [Fact]
+    public void The_hint_that_nothing_is_on_sale_gives_way_to_an_item_and_comes_back_after_the_step()
+    {
+        using var game = GuideFixture.Open("""<Rect Name="Talk"><TalkGuideItemView talkText="Guide/Buy" /></Rect>""");
+        var hint = Scenes.FindComponent<MainViewTips>()!.state_obj;
+        Assert.Empty(game.LevelsOnSale);
+        Assert.True(hint.ActiveInScene);
+
+        game.Begin();
+        game.App.Run(0.5f);
+        Assert.Equal(("Talk", false), (GuideFixture.Shown, hint.ActiveInScene));
+
+        new GuideFollower(game).FollowItem();
+        Assert.Equal(("none", true), (GuideFixture.Shown, hint.ActiveInScene));
     }
 
     [Fact]

@@ -16,7 +16,10 @@ public sealed class MainViewTips : GameBehaviour
 
     [Inject] private RewardComponent RewardComponent { get; set; } = null!;
 
+    // A tutorial item covers the table, so the hint also follows the items as they come and go.
     [ListenEventType(GameEvent.OnShelfSlotUpdate)]
+    [ListenEventType(GuideEvent.OnGuideNext)]
+    [ListenEventType(GuideEvent.OnGuideEnd)]
     public void UpdateView() => state_obj.SetActive(ShopComponent.GetSellingElements().Count == 0 && !GuideView.IsGuiding);
 
     public void UpdateOffLineObj(double amount)

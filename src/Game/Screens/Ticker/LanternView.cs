@@ -13,7 +13,10 @@ public sealed partial class LanternView : GameBehaviour
     /// <summary>In design units a second.</summary>
     public float speed = 100;
 
-    /// <summary>How far outside the strip a message begins and ends; below 0, how far inside.</summary>
+    /// <summary>
+    /// How far outside the strip a message begins and ends; below 0, how far inside, so that the end of one message
+    /// and the start of the next show together.
+    /// </summary>
     public float spacing = -35;
 
     public enum State
@@ -114,8 +117,14 @@ public sealed partial class LanternView : GameBehaviour
             lanterState = State.RemoveData;
     }
 
+    /// <summary>
+    /// The part of the strip in which the text shows: the rectangle that holds the label, which may leave out the
+    /// strip's rounded ends.
+    /// </summary>
+    public UIRect Visible => text.UIRect.Parent as UIRect ?? UIRect;
+
     /// <summary>How far from the centre a label of this width begins and ends.</summary>
-    private float Reach(float width) => spacing + (width + UIRect.Size.X) / 2;
+    private float Reach(float width) => spacing + (width + Visible.Size.X) / 2;
 
     private void RemoveFirst()
     {

@@ -11,6 +11,9 @@ public sealed class UIManager : GameBehaviour
     /// <summary>The sorting orders from one window to the next, and from a window down to its mask.</summary>
     private const int OrdersPerWindow = 100, MaskBelowWindow = 10;
 
+    /// <summary>How long after the start the windows are prepared: by then the shop is on screen.</summary>
+    private const float PreparingDelaySeconds = 1;
+
     private static readonly AppLocal<UIManager?> Local = new();
 
     /// <summary>Dims and blocks whatever lies below the current window. Its object has a canvas of its own.</summary>
@@ -130,6 +133,7 @@ public sealed class UIManager : GameBehaviour
             UIController.ShowWindow(WindowType.Signin);
         if (rewardComponent.OffLineReward > 0)
             UIController.ShowWindow(WindowType.OffLineReward);
+        PrepareWindows();
     }
 
     protected override void OnFrame()
@@ -137,6 +141,33 @@ public sealed class UIManager : GameBehaviour
         FireAction();
         if (IsUndisturbed)
             TaskQueueManager.Instance.Execute();
+    }
+
+    /// <summary>
+    /// Reads every window's template and interprets every picture on a worker while the player looks at the shop, so
+    /// that no window's first opening stalls the game. Pictures such as the store's previews come from the tables,
+    /// and not from the templates.
+    /// </summary>
+    private static async void PrepareWindows()
+    {
+        if (!Application.Current.Host.IdlesBetweenFrames)
+            return;
+
+        try
+        {
+            await Wait.Seconds(PreparingDelaySeconds);
+            await Worker.Run(() =>
+            {
+                foreach (var type in Enum.GetValues<WindowType>())
+                    Content.Find<SceneObject>(GetUIPath(type));
+                Content.PrepareAllPictures();
+                return true;
+            });
+        }
+        catch (ContentException broken)
+        {
+            LogError(broken);
+        }
     }
 
     private UIWindow? CreateWindow(WindowType type)
