@@ -29,6 +29,9 @@ public sealed class GuideFollower(PointerPlayer player)
 
     public PointerPlayer Player => player;
 
+    /// <summary>How long the follower waits after each move it makes, as a slower player would.</summary>
+    public float SecondsAfterMove { get; init; }
+
     /// <summary>Runs once for each item that the follower meets, before its first move, when no button is held.</summary>
     public Action<GuideStep, int>? OnItem { get; init; }
 
@@ -116,6 +119,7 @@ public sealed class GuideFollower(PointerPlayer player)
                 if (++moves > MostMovesPerItem)
                     throw new RefusalException($"At {where}, doing what the tutorial shows does not end it.");
                 idle = 0;
+                Host.Run(SecondsAfterMove);
             }
             else
             {

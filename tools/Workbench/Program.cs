@@ -13,6 +13,7 @@ internal static class Program
                                                    picture a scene with its guides, DIR's content before the game's
           sounds [--only NAME]                     render scores/ into the game's sounds, and measure them
           bench                                    measure the late game's frames at 540x960 and its save; the last line is JSON
+          pace [--seed N] [--hours H] [--no-adverts]  play a new game by pointer and judge its pace; the last line is JSON
           console DIR [--size WxH]                 write pictures of the developer's console, folded and on each tab
         """;
 
@@ -77,6 +78,10 @@ internal static class Program
                 var consoleSize = line.TakeSize("--size") ?? new HeadlessOptions().Size;
                 var pictures = line.TakeWord("The folder");
                 command = () => ConsolePictures.Take(new HeadlessOptions { Size = consoleSize }, pictures, Console.Out);
+                break;
+            case "pace":
+                var pace = PaceOptions.Take(line);
+                command = () => Pace.Run(pace, Console.Out);
                 break;
             case "bench":
                 command = () => Bench.Run(Console.Out);

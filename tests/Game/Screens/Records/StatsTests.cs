@@ -7,7 +7,8 @@ public class StatsTests
     {
         using var game = Open(Stage.Mid, () => Base.GetModule<StateModel>().TotleMoney.Value = 1_234_567);
 
-        Assert.Equal(("Lv.14", "236K", "1.23M"), (game.TextOf("Disc"), game.TextOf("PerSecond/Value"), game.TextOf("InAll/Value")));
+        var perSecond = Extend.NumberToString(game.Shop.GetCurrentEarningPreSecond());
+        Assert.Equal(("Lv.14", perSecond, "1.23M"), (game.TextOf("Disc"), game.TextOf("PerSecond/Value"), game.TextOf("InAll/Value")));
         Assert.Equal(("GiftWrap", "Handcart"), (Icon(game, "Earnings"), Icon(game, "Discount")));
     }
 

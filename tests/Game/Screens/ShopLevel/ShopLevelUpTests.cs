@@ -29,7 +29,8 @@ public class ShopLevelUpTests
         Assert.Equal(canPay ? [] : ["refused"], refusals);
         if (canPay)
         {
-            Assert.Equal(("Lv.4", "0h 10m 0s"), (game.TextOf("Building/Level"), game.TextOf("Timer")));
+            var wait = TimeSpan.FromSeconds(Tables.StoreLevels.Row(3).LevelUpTime);
+            Assert.Equal(("Lv.4", $"{wait.Hours}h {wait.Minutes}m {wait.Seconds}s"), (game.TextOf("Building/Level"), game.TextOf("Timer")));
             Assert.Contains("StoreLevel State=Show Level=3", game.TakeAnalytics());
         }
     }
