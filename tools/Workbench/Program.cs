@@ -12,6 +12,8 @@ internal static class Program
           guides SCENE FILE [--content DIR] [--size WxH]
                                                    picture a scene with its guides, DIR's content before the game's
           sounds [--only NAME]                     render scores/ into the game's sounds, and measure them
+          soak [--seed N] [--hours H] [--stage early|mid|late|all]
+                                                   play random input at stored games, and check them as it goes
           bench                                    measure a busy scene at 540x960 and a save; the last line is JSON
           console DIR [--size WxH]                 write pictures of the developer's console, folded and on each tab
         """;
@@ -77,6 +79,10 @@ internal static class Program
                 var consoleSize = line.TakeSize("--size") ?? new HeadlessOptions().Size;
                 var pictures = line.TakeWord("The folder");
                 command = () => ConsolePictures.Take(new HeadlessOptions { Size = consoleSize }, pictures, Console.Out);
+                break;
+            case "soak":
+                var soak = Soak.Settings.From(line);
+                command = () => Soak.Run(soak, Console.Out);
                 break;
             case "bench":
                 command = () => Bench.Run(Console.Out);
