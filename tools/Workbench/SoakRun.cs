@@ -163,7 +163,8 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
             < 24 => TapSomethingPressable(twice: false),
             < 30 => TapSomethingPressable(twice: true),
             < 37 => TapAnywhere(),
-            < 58 => DragASnack(),
+            < 52 => DragASnack(),
+            < 58 => DragSomething(),
             < 62 => Resize(),
             < 66 => PauseAndResume(),
             < 70 => MoveTheClock(),
@@ -181,20 +182,10 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
     /// <summary>Taps something that takes a press, a click or a drag, and that nothing covers; or taps it twice in a hurry.</summary>
     private string TapSomethingPressable(bool twice)
     {
-        List<SceneObject> pressable =
-        [
-            .. Scenes.FindComponents<IClickReceiver>().Concat<object>(Scenes.FindComponents<IPressReceiver>())
-                .Concat(Scenes.FindComponents<IDragReceiver>()).OfType<Behaviour>()
-                .Where(receiver => receiver.IsRunning).Select(receiver => receiver.SceneObject).Distinct(),
-        ];
-        for (var attempt = 0; attempt < 8 && pressable.Count > 0; attempt++)
+        var pressable = Scenes.FindComponents<IClickReceiver>().Concat<object>(Scenes.FindComponents<IPressReceiver>())
+            .Concat(Scenes.FindComponents<IDragReceiver>());
+        if (InSight(pressable) is var (target, point))
         {
-            var target = pressable[dice.Next(pressable.Count)];
-            var point = HeadlessHost.PointOn(target);
-            var front = Screen.Bounds.Contains(point) ? Hits.At(point).FirstOrDefault() : null;
-            if (front?.Transform.IsWithin(target.Transform) != true)
-                continue;
-
             Host.Click(point);
             if (twice)
                 Host.Click(point);
@@ -203,6 +194,35 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         }
 
         return TapAnywhere();
+    }
+
+    /// <summary>Drags anything that takes a drag, such as a snack on a shelf or a list, to anywhere.</summary>
+    private string DragSomething()
+    {
+        if (InSight(Scenes.FindComponents<IDragReceiver>()) is not var (target, point))
+            return DragASnack();
+
+        var to = Anywhere();
+        Host.Drag(point, to, frames: dice.Next(2, 14));
+        Host.Run(Glance());
+        return $"drag {target} to {to}";
+    }
+
+    /// <summary>One of the running receivers whose object lies on the screen with nothing in front of it, and where.</summary>
+    private (SceneObject Target, Vector2 Point)? InSight(IEnumerable<object> receivers)
+    {
+        List<SceneObject> candidates =
+            [.. receivers.OfType<Behaviour>().Where(receiver => receiver.IsRunning).Select(receiver => receiver.SceneObject).Distinct()];
+        for (var attempt = 0; attempt < 8 && candidates.Count > 0; attempt++)
+        {
+            var target = candidates[dice.Next(candidates.Count)];
+            var point = HeadlessHost.PointOn(target);
+            var front = Screen.Bounds.Contains(point) ? Hits.At(point).FirstOrDefault() : null;
+            if (front?.Transform.IsWithin(target.Transform) == true)
+                return (target, point);
+        }
+
+        return null;
     }
 
     private string TapAnywhere()
@@ -259,9 +279,10 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         var meanwhile = "";
         if (holds)
         {
-            meanwhile = dice.Next(4) switch
+            meanwhile = dice.Next(5) switch
             {
                 0 => PauseAndResume(),
+                1 when dice.Next(3) == 0 => Relaunch(quits: dice.Next(2) == 0),
                 1 => Resize(),
                 2 => MoveTheClock(),
                 _ => Wait(seconds: dice.Next(1, 8), longFrames: false),
