@@ -99,7 +99,9 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         }
         finally
         {
+            // Let go of the last game, whose scenes and content would otherwise count in the next stage's heap.
             host?.Dispose();
+            (host, player) = (null, null!);
             if (!kept)
                 Directory.Delete(folder, recursive: true);
         }
