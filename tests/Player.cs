@@ -28,6 +28,9 @@ public sealed class Player : PointerPlayer, IDisposable
 
     private int analyticsTaken;
 
+    /// <summary>The data folder of a game that <see cref="Reopen"/> started again, which goes with it.</summary>
+    private TempFolder? data;
+
     /// <summary>A game of rules alone, in which no window opens by itself after the start.</summary>
     public Player(HeadlessOptions options, params (string Name, string Text)[] files)
         : base(new TestApp(options, [.. BareScreens, .. files]))
@@ -70,6 +73,38 @@ public sealed class Player : PointerPlayer, IDisposable
         return game;
     }
 
+    /// <summary>
+    /// The whole game in a data folder of its own, played until it quits as a phone's game can, and started again from
+    /// what it left there.
+    /// </summary>
+    /// <param name="play">What is done before the quit.</param>
+    /// <param name="prepare">What is stored before the first start, such as <see cref="Stages.Store"/>.</param>
+    /// <param name="away">How long after the first start the second comes.</param>
+    /// <param name="files">Content that replaces the game's, in both.</param>
+    public static Player Reopen(
+        Action<Player> play, Action? prepare = null, TimeSpan away = default, params (string Name, string Text)[] files)
+    {
+        var data = new TempFolder();
+        try
+        {
+            var options = new HeadlessOptions { DataFolder = data.Path };
+            using (var before = Open(options, prepare, files))
+            {
+                play(before);
+                before.App.Application.Quit();
+            }
+
+            var game = Open(options with { StartTime = options.StartTime + away }, null, files);
+            game.data = data;
+            return game;
+        }
+        catch
+        {
+            data.Dispose();
+            throw;
+        }
+    }
+
     /// <summary>A new game of rules alone, with these snacks open on the table.</summary>
     public static Player Start(int[]? table = null, params (string Name, string Text)[] files)
     {
@@ -100,6 +135,12 @@ public sealed class Player : PointerPlayer, IDisposable
     public Element this[int cell] => Shop.tableSlots[cell].element.Value!;
 
     public ShelfSlot Slot(int shelf, int place) => Shop.GetShelfByPos(shelf)!.shelfSlots[place];
+
+    /// <summary>What the store asks in coins for a snack of that level.</summary>
+    public double PriceOf(int level) => Store.GetGoodsPrice(Store.GetGoodsByLevel(level)!);
+
+    /// <summary>That price as a price tag shows it.</summary>
+    public string PriceTagOf(int level) => Extend.NumberToString(PriceOf(level));
 
     /// <summary>Puts open snacks in the first free cells.</summary>
     public void Lay(params int[] levels)
@@ -165,7 +206,17 @@ public sealed class Player : PointerPlayer, IDisposable
             line.GetProperty("parameters").EnumerateObject().Skip(3).Select(pair => $" {pair.Name}={pair.Value}")))];
     }
 
-    public void Dispose() => App.Dispose();
+    public void Dispose()
+    {
+        try
+        {
+            App.Dispose();
+        }
+        finally
+        {
+            data?.Dispose();
+        }
+    }
 
     private sealed class Ear(object key)
     {

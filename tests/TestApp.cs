@@ -47,6 +47,14 @@ public sealed class TestApp : HeadlessHost
     /// <summary>The colour that is drawn at such a point.</summary>
     public static Color ColorAt(float x, float y) => Screen.CaptureWindow().GetPixel((int)At(x, y).X, (int)At(x, y).Y);
 
+    /// <summary>What the speakers play over the next seconds, the left and the right channel in turn.</summary>
+    public static float[] Listen(float seconds)
+    {
+        var samples = new float[2 * (int)(seconds * Mixer.SampleRate)];
+        Mixer.Current.Read(samples);
+        return samples;
+    }
+
     /// <summary>A list that gathers the log's information lines from now on.</summary>
     public static List<string> ListenToLog()
     {

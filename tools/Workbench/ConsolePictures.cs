@@ -14,9 +14,8 @@ public static class ConsolePictures
     {
         using var host = new HeadlessHost(options with { IsDeveloper = true });
         Stages.Store(Stage.Mid);
-        if (!host.StartGame())
-            throw new RefusalException("The game does not get going. Try check.");
-        host.Run(1.5f);
+        new PointerPlayer(host).Launch();
+        host.Run(1);
         output.WriteLine(Shots.Save(Screen.CaptureWindow(), folder, "Console-Folded"));
 
         var console = Scenes.FindComponent<Debugger>() ?? throw new RefusalException("The start scene has no console.");

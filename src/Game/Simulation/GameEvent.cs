@@ -1,6 +1,7 @@
 namespace NibbleNook.Simulation;
 
 /// <summary>The general events of the game. A template may raise any of them, also those that no code does.</summary>
+[EventTag]
 public enum GameEvent
 {
     OnAddShelfSlot = 0,

@@ -61,12 +61,7 @@ public class MixerTests
     }
 
     /// <returns>The left channel.</returns>
-    private static float[] Listen(float seconds)
-    {
-        var samples = new float[2 * (int)(seconds * Mixer.SampleRate)];
-        Mixer.Current.Read(samples);
-        return [.. samples.Where((_, index) => index % 2 == 0)];
-    }
+    private static float[] Listen(float seconds) => [.. TestApp.Listen(seconds).Where((_, index) => index % 2 == 0)];
 
     private static byte[] Wav(int rate, short[] samples) =>
     [

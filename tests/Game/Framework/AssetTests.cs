@@ -90,8 +90,6 @@ public class AssetTests
     private static float Peak(Action action)
     {
         action();
-        var samples = new float[2 * Mixer.SampleRate];
-        Mixer.Current.Read(samples);
-        return samples.Max();
+        return TestApp.Listen(1).Max();
     }
 }

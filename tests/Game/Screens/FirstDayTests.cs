@@ -5,10 +5,8 @@ public class FirstDayTests
     [Fact]
     public void A_newcomer_plays_from_the_story_to_the_second_day_by_pointer_and_finds_it_all_again_after_a_restart()
     {
-        using var data = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = data.Path };
-        string[] before;
-        using (var game = Player.Open(options))
+        string[] before = [];
+        using var again = Player.Reopen(game =>
         {
             game.Tap("Skip");
             new GuideFollower(game).FollowStep();
@@ -35,10 +33,8 @@ public class FirstDayTests
 
             before = Screenful(game);
             Assert.Equal(["Day2", "3"], before[..2]);
-            game.App.Application.Quit();
-        }
+        });
 
-        using var again = Player.Open(options);
         Assert.False(again.Sees("Story"));
         Assert.Equal(before, Screenful(again));
     }

@@ -28,9 +28,12 @@ public class LevelUpTests
         }
 
         game.Dismiss();
-        Assert.Equal(200 + 420 + 890 + 2500, game.State.CurrentMoney.Value - coins);
-        Assert.Equal(3 + 10, game.State.Diamond.Value - diamonds);
-        Assert.Equal((cells + 2, slots + 2), (game.Shop.tableSlots.Count, game.Shop.OpenOrdinarySlots));
+        var reached = Tables.PlayerLevels.Where(row => row.id is >= 2 and <= 5).ToList();
+        Assert.Equal(reached.Sum(row => row.GoldRewards), (double)(game.State.CurrentMoney.Value - coins));
+        Assert.Equal(reached.Sum(row => row.DiamondsReward), game.State.Diamond.Value - diamonds);
+        Assert.Equal(
+            (cells + reached.Sum(row => row.SyntheticField), slots + reached.Sum(row => row.ShelfField)),
+            (game.Shop.tableSlots.Count, game.Shop.OpenOrdinarySlots));
         Assert.True(game.Get<AvatarComponent>().avatarDatas[Tables.PlayerLevels.Row(5).SkinID].isNew);
     }
 
@@ -42,16 +45,18 @@ public class LevelUpTests
             Stages.Lay(1, 1);
             Base.GetModule<StateModel>().Exp.Value = 9;
         });
-        var coins = game.State.CurrentMoney.Value;
+        var (coins, level) = (game.State.CurrentMoney.Value, Tables.PlayerLevels.Row(2));
 
         game.Drag(game.Cell(1), game.Cell(0));
         Assert.Equal(WindowType.UnLockElement, game.Window);
         game.Dismiss(until: WindowType.LevelUp);
-        Assert.Equal(("Coins +200", "Table space +1"), (game.TextOf("CoinsReward"), game.TextOf("TableReward")));
+        Assert.Equal(
+            ($"Coins +{Extend.NumberToString(level.GoldRewards)}", $"Table space +{level.SyntheticField}"),
+            (game.TextOf("CoinsReward"), game.TextOf("TableReward")));
         Assert.False(game.Sees("ShelfReward") || game.Sees("SkinReward"));
         game.Tap("OK");
 
-        Assert.Equal(19 + 200, game.State.CurrentMoney.Value - coins);
+        Assert.Equal(Tables.Snacks.Row(2).SanckReward + level.GoldRewards, (double)(game.State.CurrentMoney.Value - coins));
     }
 
     [Theory]

@@ -54,9 +54,7 @@ public class LoadingTests
             app.Click(TestApp.At(frame * 37 % 1000 - 500, frame * 3 - 700));
         }
 
-        var pageSounds = new float[Mixer.SampleRate];
-        Mixer.Current.Read(pageSounds);
-        Assert.Equal(("", false, true), (Journal.Take(), IsMusicOn, pageSounds.Max() > 0));
+        Assert.Equal(("", false, true), (Journal.Take(), IsMusicOn, TestApp.Listen(0.5f).Max() > 0));
         app.Run(1);
         app.Click(TestApp.At(0, 0));
         Assert.Equal(("Floor.ping", true, true), (Journal.Take(), IsMusicOn, IsShopInSight(app)));

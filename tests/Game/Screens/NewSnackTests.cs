@@ -11,7 +11,8 @@ public class NewSnackTests
     {
         using var game = Player.Open(Stage.New, () => Stages.Lay(1, 1, 1, 1));
         game.Drag(game.Cell(1), game.Cell(0));
-        Assert.Equal(("Donut", "Lv.2", "19.0"), (View.eleName.Value, View.eleLv.Value, View.rewardLab.Value));
+        var reward = Extend.NumberToString(Tables.Snacks.Row(2).SanckReward);
+        Assert.Equal(("Donut", "Lv.2", reward), (View.eleName.Value, View.eleLv.Value, View.rewardLab.Value));
 
         game.Host.Run(2);
         game.Drop(3, 2);
@@ -21,7 +22,7 @@ public class NewSnackTests
         Assert.Equal(
             ((int[])[2, 2, 3, 4]).Select(SpriteConfig.Instance!.GetElementSprite),
             [View.iconLeft.Sprite, View.iconRight.Sprite, View.curIcon.Sprite, View.nextIcon.Sprite]);
-        Assert.Equal((0.15f, 0.14f), (View.earningSlider.value, View.charmSlider.value));
+        Assert.Equal((Tables.Snacks.Row(3).EarningUp, Tables.Snacks.Row(3).CharmUp), (View.earningSlider.value, View.charmSlider.value));
 
         game.Host.Run(0.3f);
         game.Tap("OK");

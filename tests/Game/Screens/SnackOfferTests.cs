@@ -101,17 +101,15 @@ public class SnackOfferTests
     [Fact]
     public void An_upgrade_whose_advert_was_playing_when_the_game_was_closed_is_there_at_the_next_start()
     {
-        using var data = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = data.Path };
-        using (var before = Player.Open(options, () => Stages.Store(Stage.New, () => Stages.Lay(5))))
-        {
-            UIController.ShowWindow(WindowType.FreeUpgrade, before[0]);
-            before.Host.Run(1);
-            before.Tap("Free");
-            before.App.Application.Quit();
-        }
+        using var game = Player.Reopen(
+            before =>
+            {
+                UIController.ShowWindow(WindowType.FreeUpgrade, before[0]);
+                before.Host.Run(1);
+                before.Tap("Free");
+            },
+            () => Stages.Store(Stage.New, () => Stages.Lay(5)));
 
-        using var game = Player.Open(options);
         Assert.Equal([7], game.Table);
     }
 

@@ -119,7 +119,8 @@ public class StateTests
     [InlineData("23:00", true, 1, "Hey@13 Hey@18 Hey@21 Daily@23 Hi@16")]
     public void A_pause_schedules_reminders_and_the_return_cancels_them(string time, bool hasSigned, int spins, string expected)
     {
-        using var game = Player.Start([2]);
+        // The reminders promise at most what the limit of an absence lets the shop earn.
+        using var game = Player.Start([2], TableEdit.Of("BasicDate", "1 'OfflineMax': 8"));
         (game.Get<SigninComponent>().IsSignined, game.Rewards.LeftLotteryTimes) = (hasSigned, spins);
         game.App.Now = At($"2030-03-04 {time}");
 
@@ -131,7 +132,7 @@ public class StateTests
             .ToList();
         Assert.Equal(
             expected, string.Join(' ', reminders.Select(each => $"{each.Text.Split(' ', ',')[0]}@{each.Delay / 3600.0}")));
-        var earned = Extend.NumberToString(reminders[0].Delay * game.Shop.GetOffLineEarningSpeed());
+        var earned = Extend.NumberToString(Math.Min(reminders[0].Delay, 8 * 3600) * game.Shop.GetOffLineEarningSpeed());
         Assert.Equal($"Hey, boss, the store has earned {earned}. Please come back soon!", reminders[0].Text);
         Assert.All(log["schedule"], line => Assert.Equal("Hi, shopkeeper!", line.GetProperty("title").GetString()));
         Assert.Equal(Enumerable.Range(0, reminders.Count), log["cancel"].Select(line => line.GetProperty("id").GetInt32()));

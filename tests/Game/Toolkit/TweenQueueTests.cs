@@ -181,5 +181,4 @@ public class TweenQueueTests
 
         return Journal.Take();
     }
-
 }

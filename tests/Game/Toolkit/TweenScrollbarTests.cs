@@ -44,5 +44,4 @@ public class TweenScrollbarTests
         Assert.Equal((0.375f, 0.625f), (app.Get<UIRect>("Handle").AnchorMin.X, app.Get<UIRect>("Handle").AnchorMax.X));
         Assert.False(tween.IsPlaying);
     }
-
 }

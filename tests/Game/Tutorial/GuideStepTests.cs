@@ -139,20 +139,18 @@ public class GuideStepTests
     [Fact]
     public void A_step_that_was_cut_short_by_a_restart_has_left_nothing_and_plays_again_from_its_first_item()
     {
-        using var data = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = data.Path };
-        var files = GuideFixture.Steps(ThreeItems, trigger: "StartGuideTrigger");
-        using (var game = Player.Open(options, () => Stages.Store(Stage.Early, () => GuideFixture.Unfinish()), files))
-        {
-            Assert.Equal("Hello", GuideFixture.Shown);
-            game.App.Run(3);
-            game.TapOn(GuideFixture.Root.talkObj);
-            Assert.Equal("Store", GuideFixture.Shown);
-            game.App.Run(6);
-            game.App.Application.Quit();
-        }
+        using var again = Player.Reopen(
+            game =>
+            {
+                Assert.Equal("Hello", GuideFixture.Shown);
+                game.App.Run(3);
+                game.TapOn(GuideFixture.Root.talkObj);
+                Assert.Equal("Store", GuideFixture.Shown);
+                game.App.Run(6);
+            },
+            () => Stages.Store(Stage.Early, () => GuideFixture.Unfinish()),
+            files: GuideFixture.Steps(ThreeItems, trigger: "StartGuideTrigger"));
 
-        using var again = Player.Open(options, null, files);
         Assert.Equal(("Hello", 1, false), (GuideFixture.Shown, again.Guide.CurrentIndex, again.Guide.IsFinished(GuideFixture.Step)));
     }
 }

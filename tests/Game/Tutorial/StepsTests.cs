@@ -8,10 +8,8 @@ public class StepsTests
     [Fact]
     public void The_first_step_ends_with_a_merged_snack_on_sale_and_paid_for_and_only_then_saves_and_lets_windows_open()
     {
-        using var data = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = data.Path };
-        int[] table;
-        using (var game = Player.Open(options))
+        int[] table = [];
+        using var again = Player.Reopen(game =>
         {
             var follower = new GuideFollower(game);
             follower.FollowTo(GuideStep.StartGuide, item: 11);
@@ -37,10 +35,8 @@ public class StepsTests
             game.Host.Run(10);
             Assert.True(game.State.CurrentMoney.Value > coins, "The first customer has paid.");
             table = game.Table;
-            game.App.Application.Quit();
-        }
+        });
 
-        using var again = Player.Open(options);
         Assert.True(again.Guide.IsFinished(GuideStep.StartGuide));
         Assert.False(GuideView.IsGuiding);
         Assert.Equal(table, again.Table);
@@ -49,16 +45,12 @@ public class StepsTests
     [Fact]
     public void A_first_step_cut_short_after_its_purchase_starts_again_from_a_new_game()
     {
-        using var data = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = data.Path };
-        using (var game = Player.Open(options))
+        using var again = Player.Reopen(game =>
         {
             new GuideFollower(game).FollowTo(GuideStep.StartGuide, item: 5);
             Assert.Equal(2, game.Shop.GetTableElements().Count);
-            game.App.Application.Quit();
-        }
+        });
 
-        using var again = Player.Open(options);
         var follower = new GuideFollower(again);
         follower.FollowTo(GuideStep.StartGuide, item: 2);
         Assert.Equal([0, 2], again.Table);

@@ -1,6 +1,7 @@
 namespace NibbleNook.Framework.Assets;
 
 /// <summary>The pictures that go with the tables' rows. A missing image or sprite leaves things as they are.</summary>
+[CreatAble]
 public sealed class SpriteConfig
 {
     private static readonly AppLocal<SpriteConfig?> s_instance = new();

@@ -1,6 +1,7 @@
 namespace NibbleNook.Simulation.Buffs;
 
 /// <summary>Each carries the buff.</summary>
+[EventTag]
 public enum BuffEvent
 {
     OnAddBuff = 0,

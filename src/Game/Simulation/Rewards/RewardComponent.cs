@@ -65,6 +65,9 @@ public sealed class RewardComponent : RoomComponent
     public void AddBoostsReward(float hours) =>
         AddReward(new RewardData(RewardSource.Boosts, RewardType.Glod, ShopComponent.EarningsOver(hours, Shop.GetOffLineEarningSpeed())));
 
+    /// <summary>The seconds of an absence that earn coins: at most the table's limit.</summary>
+    public static double CountedAbsence(double seconds) => Math.Min(seconds, Tables.Basic.OfflineMax * SecondsPerHour);
+
     public RewardData? GetReward() => rewards.FirstOrDefault();
 
     public bool RemoveReward(RewardData reward) => rewards.Remove(reward);
@@ -96,7 +99,7 @@ public sealed class RewardComponent : RoomComponent
         if (away < ShortestAbsenceSeconds)
             return;
 
-        OffLineReward.Value = Math.Min(away, Tables.Basic.OfflineMax * SecondsPerHour) * Shop.GetOffLineEarningSpeed();
+        OffLineReward.Value = CountedAbsence(away) * Shop.GetOffLineEarningSpeed();
         Dispatch(GameStateEvent.OnOffLineReward);
     }
 

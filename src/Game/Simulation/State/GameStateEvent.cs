@@ -1,5 +1,6 @@
 namespace NibbleNook.Simulation.State;
 
+[EventTag]
 public enum GameStateEvent
 {
     /// <summary>Carries the old amount and the new.</summary>

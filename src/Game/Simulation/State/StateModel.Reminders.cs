@@ -16,7 +16,8 @@ public sealed partial class StateModel
     /// <summary>Queues a reminder of what the shop will have earned, at <paramref name="value"/> coins a second.</summary>
     public void RegisterOffLineRewardNotification(double hours, double value)
     {
-        var earned = SecondsUntilHour(hours) * value;
+        // It promises what the player will find on coming back, which stops growing at the limit of an absence.
+        var earned = RewardComponent.CountedAbsence(SecondsUntilHour(hours)) * value;
         if (earned > 0)
             Remind(hours, $"Hey, boss, the store has earned {Extend.NumberToString(earned)}. Please come back soon!");
     }

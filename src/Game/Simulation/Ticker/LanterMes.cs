@@ -1,6 +1,7 @@
 namespace NibbleNook.Simulation.Ticker;
 
 /// <summary>The events with which the shop asks the ticker for a message.</summary>
+[EventTag]
 public enum LanterMes
 {
     /// <summary>Carries the buff's <see cref="BuffType"/>.</summary>

@@ -11,6 +11,7 @@ public enum UIEvent
     OnCloseUI = 2,
 }
 
+[EventTag]
 public enum InputEvent
 {
     /// <summary>Carries the snack.</summary>

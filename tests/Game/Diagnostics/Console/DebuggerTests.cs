@@ -202,16 +202,21 @@ public class DebuggerTests
         Assert.Equal((x, y), (scale.M11, scale.M22));
     }
 
+    /// <summary>
+    /// On a screen twice as high as 1080, so that the margin of 10, the width of 100 and the height of a line of 32
+    /// (20 at the bottom) all count double.
+    /// </summary>
     [Theory]
-    [InlineData(FPSLocType.LeftTop, 10, 10, 100, 32)]
-    [InlineData(FPSLocType.LeftBotton, 10, 1038, 100, 20)]
-    [InlineData(FPSLocType.RightTop, 1920 - 170, 10, 100, 32)]
-    [InlineData(FPSLocType.RightBotton, 1920 - 170, 1038, 100, 20)]
+    [InlineData(FPSLocType.LeftTop, 20, 20, 200, 64)]
+    [InlineData(FPSLocType.LeftBotton, 20, 2160 - 84, 200, 40)]
+    [InlineData(FPSLocType.RightTop, 3840 - 340, 20, 200, 64)]
+    [InlineData(FPSLocType.RightBotton, 3840 - 340, 2160 - 84, 200, 40)]
     [InlineData((FPSLocType)7, 0, 0, 0, 0)]
-    public void The_frame_rate_stands_in_its_corner(FPSLocType corner, float x, float y, float width, float height)
+    public void The_frame_rate_stands_in_its_corner_at_the_scale_of_the_screen(
+        FPSLocType corner, float x, float y, float width, float height)
     {
         var label = new ShowFPS { Location = corner };
-        Assert.Equal(new Rect(x, y, width, height), label.RectFor(new Vector2(1920, 1080)));
+        Assert.Equal(new Rect(x, y, width, height), label.RectFor(new Vector2(3840, 2160)));
     }
 
     [Theory]

@@ -85,7 +85,7 @@ public class SaveFormatTests
             CollectionProperty`1 datas
             CompetitorComponent CurCompetitorID earningRewarded
             Customer posX posY posZ posIndex actorId blasketId
-            Element state Level SourceType Timer
+            Element Level state SourceType Timer
             Element+SourceType value__
             Element+State value__
             GameModel world Day
@@ -97,7 +97,7 @@ public class SaveFormatTests
             RewardData RewardType value RewardSource
             RewardSource value__
             RewardType value__
-            Shelf shelfSlots pos
+            Shelf pos shelfSlots
             ShelfSlot element isLock
             ShopComponent MaxElementLevel maxLvElementCount tableSlots shelfes queue EnergyCount TotleEarning DaliyEarning
               unLockElements
@@ -106,10 +106,10 @@ public class SaveFormatTests
             SigninComponent SignidedCount threeDaySigninded IsSignined IsThreeDaySignined
             SkinPhotoComponent photos
             SkinPhotoData id time
-            StateModel Level Diamond Exp vip IsVipGiftGived IsMark IsMarkShowed bgmState clipState CurrentMoney TotleMoney
-              BoxTimer LastLeaveTime ABID
+            StateModel Level Diamond Exp vip IsVipGiftGived IsMark IsMarkShowed BoxTimer LastLeaveTime bgmState clipState
+              CurrentMoney TotleMoney ABID
             StoreComponent datas lastVideoTime newElementFlag StoreLevel remainLevelUpTime isUpgrading
-            TableSlot element pos
+            TableSlot pos element
             TechnologyComponent curLevels
             TechnologyType value__
             UnLockComponent

@@ -10,12 +10,13 @@ public class AutoMergeTests
 
     private static float BuffTime => Tables.Buffs.Row(BuffId.AutoMerge).BuffTime;
 
+    /// <summary>At a price of the test's own, so that what is charged can only have come from the table.</summary>
     [Theory]
-    [InlineData("Buy", 3, "DiamondUsed Type=AutoMerge Count=3")]
+    [InlineData("Buy", 7, "DiamondUsed Type=AutoMerge Count=7")]
     [InlineData("Watch", 0, "RewardVideo Type=AutoMerge State=Success")]
     public void The_helper_is_offered_by_its_timed_button_and_sold_for_diamonds_or_an_advert(string button, int price, string told)
     {
-        using var game = Player.Open(Stage.Mid);
+        using var game = Player.Open(Stage.Mid, null, TableEdit.Of("BuffVaule", $"{BuffId.AutoMerge} 'BuffPrice': 7"));
         var diamonds = game.State.Diamond.Value;
         Assert.False(game.Sees("Helper/Call"));
         game.Host.Run(Helper.opentime);

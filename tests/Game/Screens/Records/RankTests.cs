@@ -5,17 +5,17 @@ namespace NibbleNook.Tests.Game.Screens.Records;
 public class RankTests
 {
     [Theory]
-    [InlineData(3e16, 0, "First Medal1 You 30.0T", "ID:53464097")]
-    [InlineData(9e7, 62, "Self 63 You 90.0M", "ID:81366283")]
-    public void The_player_takes_the_place_that_the_money_earned_deserves(double earned, int place, string own, string above)
+    [InlineData(3e16, 0, "First Medal1 You 30.0T")]
+    [InlineData(9e7, 62, "Self 63 You 90.0M")]
+    public void The_player_takes_the_place_that_the_money_earned_deserves(double earned, int place, string own)
     {
         using var game = Open(earned);
 
         Assert.Equal(own, Row(game, $"Rows/item{place}"));
         Assert.False(game.Sees("Pinned/Row"));
         if (place > 0)
-            Assert.Equal(above, Name(game, $"Rows/item{place - 1}"));
-        Assert.Equal(Name(game, "Rows/item" + (place + 1)), "ID:" + Tables.Leaderboard.Row(place + 1).PlayID);
+            Assert.Equal("ID:" + Tables.Leaderboard.Row(place).PlayID, Name(game, $"Rows/item{place - 1}"));
+        Assert.Equal("ID:" + Tables.Leaderboard.Row(place + 1).PlayID, Name(game, "Rows/item" + (place + 1)));
 
         ScrollToTheEnd(game, place == 0 ? 1 : -1);
         Assert.Equal(own, Row(game, "Pinned/Row"));
@@ -35,8 +35,8 @@ public class RankTests
     public void A_player_behind_every_rival_sees_the_whole_table_from_its_top_and_the_own_row_always_pinned()
     {
         using var game = Open(0);
-        Assert.Equal("First Medal1 ID:53464097 21.7T", Row(game, "Rows/item0"));
-        Assert.Equal("Medalled Medal2 ID:30246633 16.2T", Row(game, "Rows/item1"));
+        Assert.Equal($"First Medal1 {Rival(1)}", Row(game, "Rows/item0"));
+        Assert.Equal($"Medalled Medal2 {Rival(2)}", Row(game, "Rows/item1"));
         Assert.Equal("Self 100+ You 0.00", Row(game, "Pinned/Row"));
 
         ScrollToTheEnd(game, 1);
@@ -57,6 +57,10 @@ public class RankTests
         Scroll(game, -1);
         Assert.False(game.Sees("Pinned/Row"));
     }
+
+    /// <summary>The name and the money that a rival's row shows.</summary>
+    private static string Rival(int id) =>
+        $"ID:{Tables.Leaderboard.Row(id).PlayID} {Extend.NumberToString(Tables.Leaderboard.Row(id).TotalEarnings)}";
 
     private static Player Open(double earned) => Open(() => earned);
 

@@ -7,11 +7,7 @@ public class OffLineRewardTests
     [InlineData("Triple", "ForDiamonds", 3, RewardComponent.TriplingPrice)]
     public void An_absence_across_a_restart_pays_what_the_window_promises(string button, string choice, int factor, int price)
     {
-        using var folder = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = folder.Path };
-        using (var before = Player.Open(options, () => Stages.Store(Stage.New, () => Stages.Lay(3))))
-            before.App.Application.Quit();
-        using var game = Player.Open(options with { StartTime = options.StartTime.AddHours(2) });
+        using var game = Player.Reopen(_ => { }, () => Stages.Store(Stage.New, () => Stages.Lay(3)), TimeSpan.FromHours(2));
         var (earned, coins, diamonds) = Holdings(game);
         Assert.InRange(earned / game.Shop.GetOffLineEarningSpeed(), 7195, 7200);
         Assert.Equal("+  " + Extend.NumberToString(earned), game.TextOf("Earned"));

@@ -79,17 +79,14 @@ public class RandomRewardTests
     [InlineData(true)]
     public void Quitting_keeps_the_small_gift_once(bool hasTakenIt)
     {
-        using var folder = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = folder.Path };
-        using (var before = Player.Open(options, () => Stages.Store(Stage.New, Prepare)))
-        {
-            Draw(before, Snack);
-            if (hasTakenIt)
-                before.Tap("OK");
-            before.App.Application.Quit();
-        }
-
-        using var game = Player.Open(options);
+        using var game = Player.Reopen(
+            before =>
+            {
+                Draw(before, Snack);
+                if (hasTakenIt)
+                    before.Tap("OK");
+            },
+            () => Stages.Store(Stage.New, Prepare));
 
         Assert.Equal(1, Shares(game));
     }

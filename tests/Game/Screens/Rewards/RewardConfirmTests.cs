@@ -101,17 +101,14 @@ public class RewardConfirmTests
     [Fact]
     public void A_doubled_reward_survives_quitting()
     {
-        using var folder = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = folder.Path };
-        using (var before = Player.Open(options, () => Stages.Store(Stage.New, EmptyTheWallet)))
-        {
-            Win(before, (RewardType.Glod, 7), (RewardType.Dimond, 3));
-            before.Tap("Double");
-            before.WatchAdvert();
-            before.App.Application.Quit();
-        }
-
-        using var game = Player.Open(options);
+        using var game = Player.Reopen(
+            before =>
+            {
+                Win(before, (RewardType.Glod, 7), (RewardType.Dimond, 3));
+                before.Tap("Double");
+                before.WatchAdvert();
+            },
+            () => Stages.Store(Stage.New, EmptyTheWallet));
 
         Assert.Equal((WindowType.Main, (14, 3)), (game.Window, Wallet(game)));
     }

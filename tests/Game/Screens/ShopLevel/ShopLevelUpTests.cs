@@ -87,17 +87,15 @@ public class ShopLevelUpTests
     [Fact]
     public void A_level_up_whose_time_ran_out_while_the_game_was_closed_finishes_when_the_window_shows_it()
     {
-        using var folder = new TempFolder();
-        var options = new HeadlessOptions { DataFolder = folder.Path };
-        using (var before = Player.Open(options, () => Stages.Store(Stage.Mid, () => Stages.MakeTheStoreReady(1))))
-        {
-            before.Tap("Upgrade");
-            before.Tap("LevelUp");
-            Assert.True(before.Store.IsUpgrading);
-            before.App.Application.Quit();
-        }
-
-        using var game = Player.Open(options with { StartTime = options.StartTime.AddHours(1) });
+        using var game = Player.Reopen(
+            before =>
+            {
+                before.Tap("Upgrade");
+                before.Tap("LevelUp");
+                Assert.True(before.Store.IsUpgrading);
+            },
+            () => Stages.Store(Stage.Mid, () => Stages.MakeTheStoreReady(1)),
+            TimeSpan.FromHours(1));
         game.Dismiss();
         Assert.Equal((3, true), (game.Store.StoreLevel, game.Store.IsUpgrading));
         game.Tap("Upgrade");

@@ -13,8 +13,8 @@ public class StoreLevelListTests
         var cards = Scenes.FindComponents<ShopLevelUpItem>().OrderBy(card => card.info!.Level).ToList();
         Assert.Equal([1, 2, 3, 4, 5, 6], cards.Select(card => card.info!.Level));
         Assert.All(cards[..3], card => Assert.False(card.lvup_btn.SceneObject.Active || card.new_dis_lab.SceneObject.Active));
-        Assert.Equal(("+20%", "+30%", "150M", false), (cards[3].old_cha_lab.Value, cards[3].new_cha_lab.Value,
-            cards[3].cost_lab.Value, cards[3].mask.SceneObject.Active));
+        Assert.Equal(("+20%", "+30%", Extend.NumberToString(Tables.StoreLevels.Row(3).Cost), false), (cards[3].old_cha_lab.Value,
+            cards[3].new_cha_lab.Value, cards[3].cost_lab.Value, cards[3].mask.SceneObject.Active));
         Assert.Equal(("Make a Lv.24 snack first", true), (cards[4].unlock_lab.Value, cards[4].mask.SceneObject.Active));
 
         // A covered card cannot be pressed.

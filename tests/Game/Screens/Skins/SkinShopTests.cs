@@ -97,15 +97,16 @@ public class SkinShopTests
     public void A_task_pays_once_and_makes_way_for_the_next()
     {
         using var game = Player.Open(Stage.Mid);
-        var coins = game.State.CurrentMoney.Value;
+        var (coins, reward) = (game.State.CurrentMoney.Value, Tables.SkinTasks.Row(1).Num);
         EnterShelves(game);
-        Assert.Equal(("3/2", "2.50K", false), (game.TextOf("Progress"), game.TextOf("Reward/Amount"), IsClaimGrey(game)));
+        Assert.Equal(
+            ("3/2", Extend.NumberToString(reward), false), (game.TextOf("Progress"), game.TextOf("Reward/Amount"), IsClaimGrey(game)));
 
         game.TapTwice("Claim");
         game.Tap("OK");
         game.Tap("Claim");
 
-        Assert.Equal((WindowType.DIY_Shop, coins + 2500), (game.Window, game.State.CurrentMoney.Value));
+        Assert.Equal((WindowType.DIY_Shop, coins + new BigInteger(reward)), (game.Window, game.State.CurrentMoney.Value));
         Assert.Equal(("3/4", "Own 4 shelves", true), (game.TextOf("Progress"), game.TextOf("About"), IsClaimGrey(game)));
         Assert.Empty(game.Rewards.rewards);
     }

@@ -15,16 +15,23 @@ public class ShopBarTests
     {
         using var game = Open(Stage.Mid, () => ViewContext.Get<StoreComponent>()!.lastVideoTime = TimeManager.Now);
         Assert.Equal(0, HeadlessHost.PointOn(Card(Best).SceneObject).X - Screen.Width / 2f, tolerance: 1);
-        Assert.Equal(["LV.12", "2.34M"], Words(Best));
-        Assert.Equal(["LV.13", "9"], Words(Best + 1));
+        var (forCoins, forDiamonds) = (game.PriceOf(Best), Tables.Snacks.Row(Best + 1).sanckDemond);
+        Assert.Equal(["LV.12", Extend.NumberToString(forCoins)], Words(Best));
+        Assert.Equal(["LV.13", $"{forDiamonds}"], Words(Best + 1));
         Assert.Equal((true, false), (Card(Best).tagSprite.Enabled, Card(Best + 1).tagSprite.Enabled));
 
-        var coins = game.State.CurrentMoney.Value;
+        var (coins, diamonds) = (game.State.CurrentMoney.Value, game.State.Diamond.Value);
         game.Tap(Card(Best).SceneObject);
         game.Tap(Card(Best + 1).SceneObject);
-        Assert.Equal(("2.34M", 85 - 9), (Extend.NumberToString(coins - game.State.CurrentMoney.Value), game.State.Diamond.Value));
-        Assert.Equal(["LV.12", "2.53M"], Words(Best));
-        Assert.Equal("$2.53M", game.TextOf("QuickBuy/Text"));
+        Assert.Equal(
+            (Extend.NumberToString(forCoins), diamonds - forDiamonds),
+            (Extend.NumberToString(coins - game.State.CurrentMoney.Value), game.State.Diamond.Value));
+
+        // The price has risen with the purchase, on the card and on the quick buy alike.
+        var raised = game.PriceTagOf(Best);
+        Assert.True(game.PriceOf(Best) > forCoins);
+        Assert.Equal(["LV.12", raised], Words(Best));
+        Assert.Equal("$" + raised, game.TextOf("QuickBuy/Text"));
 
         CentreOn(game, level: 18);
         game.Tap(Card(18).SceneObject);
@@ -38,7 +45,7 @@ public class ShopBarTests
     public void The_free_snack_comes_and_goes_with_the_clock_and_the_adverts_without_moving_the_bar()
     {
         using var game = Open(Stage.Mid);
-        var wait = TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing + 1);
+        var (wait, price) = (TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing + 1), game.PriceOf(Best));
         Assert.Equal(["Gift!", "LV.12", "Free"], Words(Best));
 
         game.Tap(Card(Best).SceneObject);
@@ -57,7 +64,9 @@ public class ShopBarTests
         ADInterface.Instance!.ShowInterstitial("Elsewhere", null);
         game.App.Step(10);
         game.WatchAdvert();
-        Assert.Equal(["LV.12", "2.34M"], Words(Best));
+
+        // A snack given for an advert leaves the price as it was.
+        Assert.Equal(["LV.12", Extend.NumberToString(price)], Words(Best));
     }
 
     [Fact]
@@ -77,19 +86,20 @@ public class ShopBarTests
     public void The_first_tutorial_step_gives_a_snack_away_and_a_finger_then_asks_for_two_purchases()
     {
         using var game = Open(Stage.New);
+        var (coins, price) = ((long)game.State.CurrentMoney.Value, game.PriceTagOf(2));
         Assert.False(Card(1).finger_obj.Active);
         game.Guide.finished.Clear();
         game.Guide.StartGuide(GuideStep.StartGuide);
 
         game.Tap(Card(2).SceneObject);
-        Assert.Equal((2, 150 + Tables.Snacks.Row(2).SanckReward), (game[0].Level, (long)game.State.CurrentMoney.Value));
+        Assert.Equal((2, coins + Tables.Snacks.Row(2).SanckReward), (game[0].Level, (long)game.State.CurrentMoney.Value));
         Assert.False(Card(2).buyType_image.Enabled);
 
-        // The new snack's window has waited for the step.
+        // The new snack's window has waited for the step, and the gift has left the price as it was.
         game.Guide.FinshGuide(GuideStep.StartGuide);
         game.App.Run(0.6f);
         game.Dismiss();
-        Assert.Equal(["LV.2", "75.0"], Words(2));
+        Assert.Equal(["LV.2", price], Words(2));
         foreach (var _ in Enumerable.Range(0, 2))
         {
             Assert.True(Card(1).finger_obj.Active);

@@ -11,17 +11,20 @@ public class StoreViewTests
     {
         using var game = Player.Open(Stage.Early);
         Enter(game);
-        Assert.Equal(("Donut", "ForCoins 75.0"), (game.TextOf("SnackName"), Button(game)));
+        var price = game.PriceOf(2);
+        Assert.Equal(("Donut", "ForCoins " + game.PriceTagOf(2)), (game.TextOf("SnackName"), Button(game)));
 
+        // The price rises with the purchase, on the button and on the row alike.
         game.Tap("Buy");
-        Assert.Equal((2, "ForCoins 81.0", "81.0"), (game.Table[^1], Button(game), game.TextOf("item1/Cost")));
+        Assert.True(game.PriceOf(2) > price);
+        Assert.Equal((2, "ForCoins " + game.PriceTagOf(2), game.PriceTagOf(2)), (game.Table[^1], Button(game), game.TextOf("item1/Cost")));
 
         game.Tap("item2");
         Assert.Equal("Donut", game.TextOf("SnackName"));
         game.Tap("item0");
         game.Dismiss();
         Enter(game);
-        Assert.Equal(("Cookie", "ForCoins 20.0"), (game.TextOf("SnackName"), Button(game)));
+        Assert.Equal(("Cookie", "ForCoins " + game.PriceTagOf(1)), (game.TextOf("SnackName"), Button(game)));
     }
 
     [Fact]
@@ -31,13 +34,14 @@ public class StoreViewTests
         Assert.True(game.Sees("StoreTags/New"));
         Enter(game);
         Assert.True(game.Sees("Rows/item13/New"));
+        var diamonds = game.State.Diamond.Value;
 
         game.Tap("Rows/item13");
         game.Tap("Buy");
         game.App.Run(1);
 
         var price = Tables.Snacks.Row(14).sanckDemond;
-        Assert.Equal((14, 85 - price, $"ForDiamonds {price}"), (game.Table[^1], game.State.Diamond.Value, Button(game)));
+        Assert.Equal((14, diamonds - price, $"ForDiamonds {price}"), (game.Table[^1], game.State.Diamond.Value, Button(game)));
         Assert.False(game.Sees("Rows/item13/New") || game.Sees("StoreTags/New"));
     }
 
@@ -47,6 +51,7 @@ public class StoreViewTests
     public void The_free_snack_is_selected_on_entering_given_once_and_offered_again_in_time(string button)
     {
         using var game = Player.Open(Stage.Mid);
+        var price = game.PriceTagOf(12);
         game.App.Run(1);
         Assert.Equal((true, false), (game.Sees("StoreTags/Free"), game.Sees("StoreTags/New")));
         Enter(game);
@@ -64,7 +69,8 @@ public class StoreViewTests
         game.Dismiss();
         Enter(game);
         game.App.Run(10);
-        Assert.Equal((3, "ForCoins 2.34M", false), (game.Shop.GetElementCountByLevel(12), Button(game), game.Sees("FreeSnack")));
+        // Snacks given for adverts leave the price as it was.
+        Assert.Equal((3, "ForCoins " + price, false), (game.Shop.GetElementCountByLevel(12), Button(game), game.Sees("FreeSnack")));
 
         game.App.Now += TimeSpan.FromSeconds(Tables.Basic.StoreVideoSpacing);
         game.App.Step();
@@ -77,7 +83,7 @@ public class StoreViewTests
     {
         using var game = Player.Open(Stage.Early);
         Enter(game);
-        var coins = game.State.CurrentMoney.Value;
+        var (coins, price) = (game.State.CurrentMoney.Value, game.PriceTagOf(2));
 
         var item = Player.ShowGuideItem();
         game.App.Step();
@@ -86,7 +92,7 @@ public class StoreViewTests
 
         item.DestroyNow();
         game.App.Step();
-        Assert.Equal("ForCoins 75.0", Button(game));
+        Assert.Equal("ForCoins " + price, Button(game));
     }
 
     [Fact]

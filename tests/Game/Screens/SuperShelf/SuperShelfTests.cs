@@ -6,18 +6,20 @@ public class SuperShelfTests
 
     private static BuffVaule Shelf => Tables.Buffs.Row(BuffId.SuperShelf);
 
+    /// <summary>At a price and for a time of the test's own, so that what the window offers can only have come from the table.</summary>
     [Theory]
-    [InlineData("Buy", true, 5)]
+    [InlineData("Buy", true, 7)]
     [InlineData("Watch", true, 0)]
     [InlineData("Close", false, 0)]
     public void A_super_snack_dropped_on_the_closed_shelf_goes_on_sale_there_once_the_shelf_is_bought(
         string way, bool isSold, int spent)
     {
-        using var game = Player.Open(Stage.Mid, () => Stages.Lay(Super));
+        var shelf = TableEdit.Of("BuffVaule", $"{BuffId.SuperShelf} 'BuffPrice': 7, 'BuffTime': 420");
+        using var game = Player.Open(Stage.Mid, () => Stages.Lay(Super), shelf);
         var diamonds = game.State.Diamond.Value;
         DropTheSuperSnack(game);
         Assert.Equal((WindowType.SuperShelf, true, false), (game.Window, game.Sees("Closed"), game.Sees("Ended")));
-        Assert.Equal(("5", "Open it for 5 minutes"), (game.TextOf("Buy"), game.TextOf("OpenNote")));
+        Assert.Equal(("7", "Open it for 7 minutes"), (game.TextOf("Buy"), game.TextOf("OpenNote")));
 
         game.Tap(way);
         if (way == "Watch")

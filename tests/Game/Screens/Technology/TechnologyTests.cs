@@ -5,6 +5,10 @@ namespace NibbleNook.Tests.Game.Screens.Technology;
 
 public class TechnologyTests
 {
+    /// <summary>Prices of the tests' own for the first levels of both tracks, so that the tests do not follow the balance.</summary>
+    private static readonly (string, string) Prices =
+        TableEdit.Of("TechnologyValue", "1 'BuffPrice': 3000", "2 'BuffPrice': 250000", "6 'BuffPrice': 6000");
+
     [Theory]
     [InlineData(0, 0, "E1 D1 E2 E3 E4 E5 D2 D3 D4 D5")]
     [InlineData(2, 1, "E3 D2 E2 E1 D1 E4 E5 D3 D4 D5")]
@@ -21,33 +25,34 @@ public class TechnologyTests
     [Fact]
     public void The_next_level_is_bought_from_the_menu_and_the_list_moves_it_among_the_owned_ones()
     {
-        using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 10_000);
+        using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 10_000, Prices);
         game.Tap("Technology");
-        Assert.Equal((WindowType.Menu, "Pretty price tags", "3.80K"), (game.Window, game.TextOf("Details/Name"), game.TextOf("Buy")));
-        Assert.Equal(["E1 3.80K chosen", "D1 5.00K", "E2 locked"], Cells(game, 3));
+        Assert.Equal((WindowType.Menu, "Pretty price tags", "3.00K"), (game.Window, game.TextOf("Details/Name"), game.TextOf("Buy")));
+        Assert.Equal(["E1 3.00K chosen", "D1 6.00K", "E2 locked"], Cells(game, 3));
 
         game.Tap("Buy");
-        Assert.Equal((6_200, 1), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings)));
+        Assert.Equal((7_000, 1), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings)));
         Assert.Equal((false, true, "Pretty price tags"), (game.Sees("Buy"), game.Sees("Details/Owned"), game.TextOf("Details/Name")));
-        Assert.Equal(["E2 240K", "D1 5.00K", "E1 owned chosen"], Cells(game, 3));
+        Assert.Equal(["E2 250K", "D1 6.00K", "E1 owned chosen"], Cells(game, 3));
         Assert.Equal(["BuffOutput Type=Earning Level=1"], game.TakeAnalytics().Where(line => line.StartsWith("Buff", StringComparison.Ordinal)));
     }
 
     [Fact]
     public void Too_few_coins_buy_nothing_and_a_locked_cell_cannot_be_chosen()
     {
-        using var game = Player.Open(Stage.New);
+        using var game = Player.Open(Stage.New, files: Prices);
+        var coins = (int)game.State.CurrentMoney.Value;
         game.Tap("Technology");
         game.Tap("Cells/item2");
-        Assert.Equal(["E1 3.80K chosen", "D1 5.00K", "E2 locked"], Cells(game, 3));
+        Assert.Equal(["E1 3.00K chosen", "D1 6.00K", "E2 locked"], Cells(game, 3));
 
         game.Tap("Cells/item1");
-        Assert.Equal(("Coupon book", "5.00K"), (game.TextOf("Details/Name"), game.TextOf("Buy")));
+        Assert.Equal(("Coupon book", "6.00K"), (game.TextOf("Details/Name"), game.TextOf("Buy")));
         game.Tap("Buy");
-        Assert.Equal((150, 0, true), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Discount), game.Sees("CoinView")));
+        Assert.Equal((coins, 0, true), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Discount), game.Sees("CoinView")));
 
         game.Tap("TechnologyTab");
-        Assert.Equal(["E1 3.80K", "D1 5.00K chosen", "E2 locked"], Cells(game, 3));
+        Assert.Equal(["E1 3.00K", "D1 6.00K chosen", "E2 locked"], Cells(game, 3));
     }
 
     [Fact]
@@ -66,24 +71,24 @@ public class TechnologyTests
     [Fact]
     public void A_card_of_the_strip_buys_only_the_next_level_of_its_track_and_only_with_enough_coins()
     {
-        using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 4_000);
+        using var game = Player.Open(Stage.New, () => Base.GetModule<StateModel>().CurrentMoney.Value = 4_000, Prices);
         game.Tap("Technology");
         game.Dismiss();
         Spawn(game, "TechnologyBar");
         game.App.Step();
-        Assert.Equal(["Earnings +20% Comes with store Lv.2 3.80K LV.1", "Discount -5% Comes with store Lv.2 5.00K LV.1", "LV.2"],
+        Assert.Equal(["Earnings +20% Comes with store Lv.2 3.00K LV.1", "Discount -5% Comes with store Lv.2 6.00K LV.1", "LV.2"],
             Cards(game));
 
         game.Tap("Strip/Cards/item2");
         game.Tap("Strip/Cards/item0");
-        Assert.Equal((200, 1, 0), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings),
+        Assert.Equal((1_000, 1, 0), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings),
             Level(game, TechnologyType.Discount)));
-        Assert.Equal(["Earnings +40% Comes with store Lv.3 240K LV.2", "Discount -5% Comes with store Lv.2 5.00K LV.1",
+        Assert.Equal(["Earnings +40% Comes with store Lv.3 250K LV.2", "Discount -5% Comes with store Lv.2 6.00K LV.1",
             "Earnings +20% Comes with store Lv.2 Owned LV.1"], Cards(game));
 
         game.Tap("Strip/Cards/item2");
         game.Tap("Strip/Cards/item0");
-        Assert.Equal((200, 1, 0, WindowType.Menu), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings),
+        Assert.Equal((1_000, 1, 0, WindowType.Menu), ((int)game.State.CurrentMoney.Value, Level(game, TechnologyType.Earnings),
             Level(game, TechnologyType.Discount), game.Window));
 
         // The menu's tab still has the level selected that the strip has bought.
@@ -115,14 +120,15 @@ public class TechnologyTests
     public void A_discount_keepsake_cuts_no_price_and_the_store_rows_wear_it_as_a_badge_not_as_a_price_tag()
     {
         using var game = Player.Open(Stage.Early, () => Base.GetModule<StateModel>().CurrentMoney.Value = 10_000);
-        Assert.Equal(("20.0", null), Row(game));
+        var (cost, tag) = Row(game);
+        Assert.Null(tag);
 
         game.Tap("Technology");
         game.Tap("Cells/item1");
         game.Tap("Buy");
         game.Dismiss();
 
-        Assert.Equal((1, ("20.0", "Keepsake1")), (Level(game, TechnologyType.Discount), Row(game)));
+        Assert.Equal((1, (cost, "Keepsake1")), (Level(game, TechnologyType.Discount), Row(game)));
     }
 
     /// <summary>The first row of the store: its price, and the picture of its tag if it wears one.</summary>

@@ -35,9 +35,7 @@ public class AnimationHelperTests
         {
             step();
             app.Step();
-            var second = new float[2 * Mixer.SampleRate];
-            Mixer.Current.Read(second);
-            Journal.Note(animator.Current!.Name + (second.Any(sample => sample != 0) ? "!" : ""));
+            Journal.Note(animator.Current!.Name + (TestApp.Listen(1).Any(sample => sample != 0) ? "!" : ""));
         }
 
         Assert.Equal("Highlighted Pressed Pressed Normal! Highlighted! Normal Normal Normal", Journal.Take());
