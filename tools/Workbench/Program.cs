@@ -14,6 +14,8 @@ internal static class Program
           sounds [--only NAME]                     render scores/ into the game's sounds, and measure them
           bench                                    measure the late game's frames at 540x960 and its save; the last line is JSON
           pace [--seed N] [--hours H] [--no-adverts]  play a new game by pointer and judge its pace; the last line is JSON
+          soak [--seed N] [--hours H] [--stage early|mid|late|all]
+                                                   play random input at stored games, and check them as it goes
           console DIR [--size WxH]                 write pictures of the developer's console, folded and on each tab
         """;
 
@@ -82,6 +84,10 @@ internal static class Program
             case "pace":
                 var pace = PaceOptions.Take(line);
                 command = () => Pace.Run(pace, Console.Out);
+                break;
+            case "soak":
+                var soak = Soak.Settings.From(line);
+                command = () => Soak.Run(soak, Console.Out);
                 break;
             case "bench":
                 command = () => Bench.Run(Console.Out);
