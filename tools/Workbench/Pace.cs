@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using NibbleNook.MiniGame;
@@ -21,14 +20,8 @@ public sealed record PaceOptions(int Seed = 1, double Hours = 24, bool WatchesAd
     public HeadlessOptions Machine { get; init; } = new();
 
     /// <summary>Reads "[--seed N] [--hours H] [--no-adverts]".</summary>
-    public static PaceOptions Take(CommandLine line)
-    {
-        var (seed, hours, noAdverts) = (line.TakeOption("--seed"), line.TakeOption("--hours"), line.TakeFlag("--no-adverts"));
-        return new PaceOptions(
-            seed is null ? 1 : int.TryParse(seed, CultureInfo.InvariantCulture, out var n) ? n : throw new RefusalException($"The seed is a whole number, not '{seed}'."),
-            hours is null ? 24 : double.TryParse(hours, CultureInfo.InvariantCulture, out var h) && h > 0 ? h : throw new RefusalException($"The hours are a number above 0, not '{hours}'."),
-            !noAdverts);
-    }
+    public static PaceOptions Take(CommandLine line) =>
+        new(line.TakeSeed() ?? 1, line.TakeHours() ?? 24, !line.TakeFlag("--no-adverts"));
 }
 
 /// <summary>
