@@ -219,8 +219,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         {
             var target = candidates[dice.Next(candidates.Count)];
             var point = HeadlessHost.PointOn(target);
-            var front = Screen.Bounds.Contains(point) ? Hits.At(point).FirstOrDefault() : null;
-            if (front?.Transform.IsWithin(target.Transform) == true)
+            if (Screen.Bounds.Contains(point) && PointerPlayer.Meets(point, target))
                 return (target, point);
         }
 
