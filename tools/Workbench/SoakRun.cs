@@ -344,7 +344,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
             if (dice.Next(2) == 0 && player.Seek("CloseAdvert") is { } close)
                 player.Tap(close);
             else
-                Host.Run(advert.SecondsLeft + 0.5f);
+                player.WatchAdvert();
         }
     }
 
