@@ -68,8 +68,7 @@ public static class Pace
         player.Launch();
         var bot = new PaceBot(player, options.WatchesAdverts, Played);
         var watch = new Watch(record, player, bot, output, Played);
-        Action merged = watch.Merged;
-        EventManager.Instance.GetDispatcher(typeof(GameEvent)).AddListener(GameEvent.OnElementMerged, merged, nameof(merged.Invoke), 0);
+        OnEachMerge(watch.Merged);
 
         try
         {
@@ -155,8 +154,7 @@ public static class Pace
         var start = host.Uptime;
         var bot = new PaceBot(player, watchesAdverts: false, () => (host.Uptime - start).TotalSeconds);
         var (earned, merged) = (player.Shop.TotleEarning.Value, false);
-        Action merge = () => merged = true;
-        EventManager.Instance.GetDispatcher(typeof(GameEvent)).AddListener(GameEvent.OnElementMerged, merge, nameof(merge.Invoke), 0);
+        OnEachMerge(() => merged = true);
         try
         {
             while ((host.Uptime - start).TotalSeconds < PlightSeconds && !(merged && player.Shop.TotleEarning.Value > earned))
@@ -170,6 +168,9 @@ public static class Pace
             return refusal.Message;
         }
     }
+
+    private static void OnEachMerge(Action merged) =>
+        EventManager.Instance.GetDispatcher<GameEvent>().AddListener(GameEvent.OnElementMerged, merged, nameof(merged.Invoke), 0);
 
     private static string Json(PaceOptions options, PaceRecord record, List<PaceJudgement> rules, double perHour)
     {
