@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using NibbleNook.MiniGame;
@@ -21,14 +20,8 @@ public sealed record PaceOptions(int Seed = 1, double Hours = 24, bool WatchesAd
     public HeadlessOptions Machine { get; init; } = new();
 
     /// <summary>Reads "[--seed N] [--hours H] [--no-adverts]".</summary>
-    public static PaceOptions Take(CommandLine line)
-    {
-        var (seed, hours, noAdverts) = (line.TakeOption("--seed"), line.TakeOption("--hours"), line.TakeFlag("--no-adverts"));
-        return new PaceOptions(
-            seed is null ? 1 : int.TryParse(seed, CultureInfo.InvariantCulture, out var n) ? n : throw new RefusalException($"The seed is a whole number, not '{seed}'."),
-            hours is null ? 24 : double.TryParse(hours, CultureInfo.InvariantCulture, out var h) && h > 0 ? h : throw new RefusalException($"The hours are a number above 0, not '{hours}'."),
-            !noAdverts);
-    }
+    public static PaceOptions Take(CommandLine line) =>
+        new(line.TakeSeed() ?? 1, line.TakeHours() ?? 24, !line.TakeFlag("--no-adverts"));
 }
 
 /// <summary>
@@ -75,8 +68,7 @@ public static class Pace
         player.Launch();
         var bot = new PaceBot(player, options.WatchesAdverts, Played);
         var watch = new Watch(record, player, bot, output, Played);
-        Action merged = watch.Merged;
-        EventManager.Instance.GetDispatcher(typeof(GameEvent)).AddListener(GameEvent.OnElementMerged, merged, nameof(merged.Invoke), 0);
+        OnEachMerge(watch.Merged);
 
         try
         {
@@ -162,8 +154,7 @@ public static class Pace
         var start = host.Uptime;
         var bot = new PaceBot(player, watchesAdverts: false, () => (host.Uptime - start).TotalSeconds);
         var (earned, merged) = (player.Shop.TotleEarning.Value, false);
-        Action merge = () => merged = true;
-        EventManager.Instance.GetDispatcher(typeof(GameEvent)).AddListener(GameEvent.OnElementMerged, merge, nameof(merge.Invoke), 0);
+        OnEachMerge(() => merged = true);
         try
         {
             while ((host.Uptime - start).TotalSeconds < PlightSeconds && !(merged && player.Shop.TotleEarning.Value > earned))
@@ -177,6 +168,9 @@ public static class Pace
             return refusal.Message;
         }
     }
+
+    private static void OnEachMerge(Action merged) =>
+        EventManager.Instance.GetDispatcher<GameEvent>().AddListener(GameEvent.OnElementMerged, merged, nameof(merged.Invoke), 0);
 
     private static string Json(PaceOptions options, PaceRecord record, List<PaceJudgement> rules, double perHour)
     {

@@ -125,13 +125,15 @@ public class PointerPlayer(HeadlessHost host)
         }
     }
 
+    /// <summary>Whether the pointer at that point meets the object first, or something within it.</summary>
+    public static bool Meets(Vector2 point, SceneObject target) => Front(point)?.Transform.IsWithin(target.Transform) == true;
+
     /// <summary>A point at which the pointer meets the object, and nothing in front of it.</summary>
     private static Vector2 Reach(SceneObject target)
     {
         var point = HeadlessHost.PointOn(target);
-        var front = Hits.At(point).FirstOrDefault();
-        return front?.Transform.IsWithin(target.Transform) == true
-            ? point
-            : throw new RefusalException($"The pointer meets '{front}' where '{target}' is.");
+        return Meets(point, target) ? point : throw new RefusalException($"The pointer meets '{Front(point)}' where '{target}' is.");
     }
+
+    private static SceneObject? Front(Vector2 point) => Hits.At(point).FirstOrDefault();
 }

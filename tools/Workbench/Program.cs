@@ -62,7 +62,7 @@ internal static class Program
                 command = () => Shots.Take(options, folder, wanted, Console.Out);
                 break;
             case "save":
-                var (stage, data) = (ParseStage(line.TakeWord("The stage")), line.TakeWord("The folder"));
+                var (stage, data) = (CommandOptions.ParseStage(line.TakeWord("The stage")), line.TakeWord("The folder"));
                 command = () => Stages.Write(stage, data, Console.Out);
                 break;
             case "guides":
@@ -99,14 +99,6 @@ internal static class Program
         line.RefuseRest();
         return command;
     }
-
-    private static Stage ParseStage(string word) => word switch
-    {
-        "early" => Stage.Early,
-        "mid" => Stage.Mid,
-        "late" => Stage.Late,
-        _ => throw new RefusalException($"The stage is early, mid or late, not '{word}'."),
-    };
 
     private static IReadOnlyList<string> PrintHelp()
     {

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace NibbleNook.Workbench;
 
 /// <summary>
@@ -13,28 +11,9 @@ public static class Soak
     {
         public static Settings From(CommandLine line)
         {
-            var seed = line.TakeOption("--seed") is { } word ? Whole(word, "--seed") : 1;
-            var hours = line.TakeOption("--hours") is { } amount ? Positive(amount) : 1;
-            var stages = line.TakeOption("--stage") ?? "all";
-            return new Settings(seed, hours, stages switch
-            {
-                "early" => [Stage.Early],
-                "mid" => [Stage.Mid],
-                "late" => [Stage.Late],
-                "all" => [Stage.Early, Stage.Mid, Stage.Late],
-                _ => throw new RefusalException($"The stage is early, mid, late or all, not '{stages}'."),
-            });
+            var (seed, hours, stages) = (line.TakeSeed() ?? 1, line.TakeHours() ?? 1, line.TakeOption("--stage") ?? "all");
+            return new Settings(seed, hours, stages == "all" ? [Stage.Early, Stage.Mid, Stage.Late] : [CommandOptions.ParseStage(stages)]);
         }
-
-        private static int Whole(string word, string option) =>
-            int.TryParse(word, CultureInfo.InvariantCulture, out var number)
-                ? number
-                : throw new RefusalException($"{option} takes a whole number, not '{word}'.");
-
-        private static double Positive(string word) =>
-            double.TryParse(word, CultureInfo.InvariantCulture, out var hours) && hours > 0 && double.IsFinite(hours)
-                ? hours
-                : throw new RefusalException($"--hours takes a number of hours above 0, not '{word}'.");
     }
 
     /// <returns>The first broken rule, with what led to it; nothing if all held.</returns>

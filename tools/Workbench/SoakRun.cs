@@ -130,7 +130,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
 
     private void Launch(DateTimeOffset at)
     {
-        var size = sessions == 0 ? (540, 960) : Sizes[dice.Next(Sizes.Length)];
+        var size = sessions == 0 ? (540, 960) : AnyOf(Sizes);
         host = new HeadlessHost(new HeadlessOptions
         {
             DataFolder = folder,
@@ -177,6 +177,8 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         });
     }
 
+    private T AnyOf<T>(IReadOnlyList<T> choices) => choices[dice.Next(choices.Count)];
+
     private float Glance() => dice.Next(1, 12) / 10f;
 
     private Vector2 Anywhere() => new(dice.NextSingle() * Screen.Width, dice.NextSingle() * Screen.Height);
@@ -217,10 +219,9 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
             [.. receivers.OfType<Behaviour>().Where(receiver => receiver.IsRunning).Select(receiver => receiver.SceneObject).Distinct()];
         for (var attempt = 0; attempt < 8 && candidates.Count > 0; attempt++)
         {
-            var target = candidates[dice.Next(candidates.Count)];
+            var target = AnyOf(candidates);
             var point = HeadlessHost.PointOn(target);
-            var front = Screen.Bounds.Contains(point) ? Hits.At(point).FirstOrDefault() : null;
-            if (front?.Transform.IsWithin(target.Transform) == true)
+            if (Screen.Bounds.Contains(point) && PointerPlayer.Meets(point, target))
                 return (target, point);
         }
 
@@ -245,7 +246,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         else if (tiles.Count < 2)
             return TapAnywhere();
 
-        foreach (var tile in tiles.Count == 2 ? tiles : [tiles[dice.Next(tiles.Count)], tiles[dice.Next(tiles.Count)]])
+        foreach (var tile in tiles.Count == 2 ? tiles : [AnyOf(tiles), AnyOf(tiles)])
         {
             Host.Click(tile.SceneObject);
             Host.Run(Glance());
@@ -263,15 +264,15 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         if (cells is null || taken.Count == 0)
             return TapAnywhere();
 
-        var from = taken[dice.Next(taken.Count)];
+        var from = AnyOf(taken);
         var level = player.Shop.tableSlots[from].element.Value!.Level;
         List<int> pairs = [.. taken.Where(pos => pos != from && player.Shop.tableSlots[pos].element.Value!.Level == level)];
         var shelves = Scenes.FindComponents<ShelfItemView>().SelectMany(shelf => shelf.slotItems).ToList();
         var (to, where) = dice.Next(10) switch
         {
-            < 3 when pairs.Count > 0 => (HeadlessHost.PointOn(cells[pairs[dice.Next(pairs.Count)]].SceneObject), "its like"),
-            < 4 => (HeadlessHost.PointOn(cells[dice.Next(cells.Count)].SceneObject), "a cell"),
-            < 7 when shelves.Count > 0 => (HeadlessHost.PointOn(shelves[dice.Next(shelves.Count)].SceneObject), "a shelf"),
+            < 3 when pairs.Count > 0 => (HeadlessHost.PointOn(cells[AnyOf(pairs)].SceneObject), "its like"),
+            < 4 => (HeadlessHost.PointOn(AnyOf(cells).SceneObject), "a cell"),
+            < 7 when shelves.Count > 0 => (HeadlessHost.PointOn(AnyOf(shelves).SceneObject), "a shelf"),
             < 8 when Scenes.FindComponent<DeleteSlotItem>() is { } bin => (HeadlessHost.PointOn(bin.SceneObject), "the bin"),
             _ => (Anywhere(), "anywhere"),
         };
@@ -343,13 +344,13 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
             if (dice.Next(2) == 0 && player.Seek("CloseAdvert") is { } close)
                 player.Tap(close);
             else
-                Host.Run(advert.SecondsLeft + 0.5f);
+                player.WatchAdvert();
         }
     }
 
     private string Resize()
     {
-        var (width, height) = Sizes[dice.Next(Sizes.Length)];
+        var (width, height) = AnyOf(Sizes);
         Screen.Resize(width, height);
         Host.Run(Glance());
         return $"resize to {width}x{height}";
