@@ -86,7 +86,8 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         var started = Now;
         application.Frame(seconds, window.BeginFrame());
         window.Present();
-        if (Now - started is var took && took > HitchingFrame)
+        var took = Now - started;
+        if (took > HitchingFrame)
             EngineLog.Info(FormattableString.Invariant($"A frame took {took.TotalMilliseconds:0} ms."));
         window.IsFullScreen = application.Wishes.IsFullScreen;
         Screen.Dpi = window.Dpi;

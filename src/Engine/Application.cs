@@ -15,7 +15,7 @@ public sealed class Application : IDisposable
 
     private readonly SynchronizationContext? outerContext = SynchronizationContext.Current;
     private DateTimeOffset lastFrameAt;
-    private bool hasQuit;
+    private volatile bool hasQuit;
     private bool isDisposed;
 
     /// <param name="host">The outside world.</param>

@@ -12,17 +12,29 @@ namespace NibbleNook.Engine.Rendering;
 /// </summary>
 internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
 {
+    /// <summary>A frame that needs one picture usually needs more, and preparation leaves it this long to ask.</summary>
+    private static readonly TimeSpan PaintersPause = TimeSpan.FromMilliseconds(50);
+
     /// <summary>
     /// One picture is interpreted at a time in the process, since a worker may prepare some while the main thread
     /// paints. A painter waits for at most the one that is under way.
     /// </summary>
-    private static readonly Interpreter Shared = new();
+    private static readonly Lock InterpreterTurn = new();
+
+    private static int waitingPainters;
+
+    /// <summary>When a painter last had a picture interpreted.</summary>
+    private static long lastWanted;
 
     private readonly Lazy<SKPicture> drawing = new(() =>
     {
-        lock (Shared.Turn)
+        lock (InterpreterTurn)
             return Interpret(file);
     });
+
+    /// <summary>Whether preparation should hold back, so as not to keep a painter waiting.</summary>
+    private static bool IsWanted =>
+        Volatile.Read(ref waitingPainters) > 0 || Stopwatch.GetElapsedTime(Volatile.Read(ref lastWanted)) < PaintersPause;
 
     /// <summary>Reports what an interpreter would pass over in silence: a reference to a missing id or picture.</summary>
     public static void CheckReferences(ContentFile file, XElement root)
@@ -43,7 +55,7 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
 
     public override void Prepare()
     {
-        while (Shared.IsWanted)
+        while (IsWanted)
             Thread.Sleep(1);
         _ = drawing.Value;
     }
@@ -52,15 +64,15 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
     {
         if (!drawing.IsValueCreated)
         {
-            Interlocked.Increment(ref Shared.WaitingPainters);
+            Interlocked.Increment(ref waitingPainters);
             try
             {
                 _ = drawing.Value;
             }
             finally
             {
-                Volatile.Write(ref Shared.LastWanted, Stopwatch.GetTimestamp());
-                Interlocked.Decrement(ref Shared.WaitingPainters);
+                Volatile.Write(ref lastWanted, Stopwatch.GetTimestamp());
+                Interlocked.Decrement(ref waitingPainters);
             }
         }
 
@@ -101,22 +113,5 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
         using var recorder = new SKPictureRecorder();
         recorder.BeginRecording(picture.CullRect).DrawPicture(picture);
         return recorder.EndRecording();
-    }
-
-    private sealed class Interpreter
-    {
-        /// <summary>A frame that needs one picture usually needs more, and preparation leaves it this long to ask.</summary>
-        private static readonly TimeSpan PaintersPause = TimeSpan.FromMilliseconds(50);
-
-        public readonly Lock Turn = new();
-
-        public int WaitingPainters;
-
-        /// <summary>When a painter last had a picture interpreted.</summary>
-        public long LastWanted;
-
-        /// <summary>Whether preparation should hold back, so as not to keep a painter waiting.</summary>
-        public bool IsWanted =>
-            Volatile.Read(ref WaitingPainters) > 0 || Stopwatch.GetElapsedTime(Volatile.Read(ref LastWanted)) < PaintersPause;
     }
 }

@@ -49,7 +49,6 @@ public sealed class SkinPhotoView : UIWindow
     public override void OnShow()
     {
         base.OnShow();
-        flag = false;
         if (ViewData is SkinPhotoData chosen)
         {
             ShowChosen(chosen);
