@@ -34,7 +34,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
     private HeadlessHost? host;
     private PointerPlayer player = null!;
     private double earlierSeconds;
-    private int sessions;
+    private int launches;
     private int actions;
 
     /// <summary>Counts of the checks made, by what they check.</summary>
@@ -130,11 +130,11 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
 
     private void Launch(DateTimeOffset at)
     {
-        var size = sessions == 0 ? (540, 960) : AnyOf(Sizes);
+        var size = launches == 0 ? (540, 960) : AnyOf(Sizes);
         host = new HeadlessHost(new HeadlessOptions
         {
             DataFolder = folder,
-            Seed = (seed * 8) + (int)stage + (1000 * sessions++),
+            Seed = (seed * 8) + (int)stage + (1000 * launches++),
             StartTime = at,
             Size = size,
         });
@@ -501,7 +501,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         var checks = string.Join(", ", Checks.Select(check => $"{check.Key} {check.Value}"));
         var (first, middle, last) = (heap[0], heap[heap.Count / 2], heap[^1]);
         output.WriteLine(FormattableString.Invariant($"""
-            {stage}, seed {seed}: {GameSeconds / 3600:0.00} game hours in {actions} actions and {sessions} launches, {took.TotalSeconds:0} s.
+            {stage}, seed {seed}: {GameSeconds / 3600:0.00} game hours in {actions} actions and {launches} launches, {took.TotalSeconds:0} s.
               Checks: {checks}.
               Windows on top: {windows.Count} ({string.Join(", ", windows.Order())}); {movingDrags} of {drags} drags changed the table; a link-up game was under way after {games} actions.
               Heap after a full collection: {Megabytes(first.Bytes)} at the start, {Megabytes(middle.Bytes)} at {middle.Hours:0.0} h, {Megabytes(last.Bytes)} at the end; the most {Megabytes(heap.Max(point => point.Bytes))}.
