@@ -24,8 +24,13 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
     private static readonly (int Width, int Height)[] Sizes =
         [(540, 960), (1080, 1920), (1280, 720), (720, 1280), (1000, 480), (320, 568), (1600, 1200)];
 
-    // Not HashCode, which differs from process to process: a seed gives the same run every time.
-    private readonly Random dice = new((seed * 8) + (int)stage);
+    /// <summary>
+    /// The seed of a stage's run, from which each launch's own is counted. Not HashCode, which differs from process to
+    /// process: a seed gives the same run every time.
+    /// </summary>
+    private static int SeedOf(int seed, Stage stage) => (seed * 8) + (int)stage;
+
+    private readonly Random dice = new(SeedOf(seed, stage));
     private readonly Queue<string> recent = new();
     private readonly List<(double Hours, long Bytes)> heap = [];
     private readonly HashSet<WindowType> windows = [];
@@ -134,7 +139,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         host = new HeadlessHost(new HeadlessOptions
         {
             DataFolder = folder,
-            Seed = (seed * 8) + (int)stage + (1000 * launches++),
+            Seed = SeedOf(seed, stage) + (1000 * launches++),
             StartTime = at,
             Size = size,
         });
