@@ -152,15 +152,17 @@ public static class Pace
         var player = new PointerPlayer(host);
         player.Launch();
         var start = host.Uptime;
-        var bot = new PaceBot(player, watchesAdverts: false, () => (host.Uptime - start).TotalSeconds);
+        double Played() => (host.Uptime - start).TotalSeconds;
+        var bot = new PaceBot(player, watchesAdverts: false, Played);
         var (earned, merged) = (player.Shop.TotleEarning.Value, false);
         OnEachMerge(() => merged = true);
+        bool GoesOn() => merged && player.Shop.TotleEarning.Value > earned;
         try
         {
-            while ((host.Uptime - start).TotalSeconds < PlightSeconds && !(merged && player.Shop.TotleEarning.Value > earned))
+            while (Played() < PlightSeconds && !GoesOn())
                 bot.Move();
             return host.TakeErrors() is [var error, ..] ? $"logged {error.Message}"
-                : merged && player.Shop.TotleEarning.Value > earned ? null
+                : GoesOn() ? null
                 : $"in {PlightSeconds} s of play {(merged ? "nothing was sold" : "nothing was merged")}";
         }
         catch (RefusalException refusal)

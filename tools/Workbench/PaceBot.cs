@@ -126,8 +126,7 @@ public sealed class PaceBot
         if (!store.CanLevelUp || store.IsUpgrading || (double)player.State.CurrentMoney.Value >= store.CurrentInfo.Cost)
             return false;
 
-        var table = shop.tableSlots.Where(cell => cell.element.Value is not null).ToList();
-        int LevelIn(TableSlot cell) => cell.element.Value!.Level;
+        var table = FilledCells();
         var idle = table.FindAll(cell => cell.element.Value! is { state: Element.State.Idle, quality: QualityType.Normal });
         var selling = table.FindAll(cell => cell.element.Value!.state == Element.State.Selling);
         var hasPair = idle.GroupBy(LevelIn).Any(same => same.Count() > 1)
@@ -150,8 +149,7 @@ public sealed class PaceBot
         var shop = player.Shop;
         if (shop.FindEmptyTableSlot() is not null)
             return false;
-        var table = shop.tableSlots.Where(cell => cell.element.Value is not null).ToList();
-        int LevelIn(TableSlot cell) => cell.element.Value!.Level;
+        var table = FilledCells();
         if (table.Exists(cell => cell.element.Value! is { state: Element.State.Idle, quality: QualityType.Normal }))
             return false;
 
@@ -175,6 +173,11 @@ public sealed class PaceBot
         Rest();
         return true;
     }
+
+    /// <summary>The cells of the table that hold a snack.</summary>
+    private List<TableSlot> FilledCells() => player.Shop.tableSlots.Where(cell => cell.element.Value is not null).ToList();
+
+    private static int LevelIn(TableSlot cell) => cell.element.Value!.Level;
 
     /// <summary>A window that opened by itself: with adverts, the bot takes its advert's offer, and else leaves it.</summary>
     private bool WatchWhatIsOffered()

@@ -429,8 +429,16 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
     private void CheckAsItGoes()
     {
         CheckErrors();
-        CheckBalances();
-        CheckSnacks();
+        Check("no negative balance", SoakChecks.Balances);
+        Check("every snack in one cell", SoakChecks.Snacks);
+    }
+
+    /// <summary>Counts the check, and stops the run if the rule is broken.</summary>
+    private void Check(string check, Func<string?> rule)
+    {
+        Count(check);
+        if (rule() is { } breach)
+            throw Breach(breach);
     }
 
     private void CheckErrors()
@@ -438,20 +446,6 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         Count("no error");
         if (Host.TakeErrors() is [var error, ..])
             throw Breach($"An error is logged: {error}");
-    }
-
-    private void CheckBalances()
-    {
-        Count("no negative balance");
-        if (SoakChecks.Balances() is { } breach)
-            throw Breach(breach);
-    }
-
-    private void CheckSnacks()
-    {
-        Count("every snack in one cell");
-        if (SoakChecks.Snacks() is { } breach)
-            throw Breach(breach);
     }
 
     /// <summary>Lets adverts and games end, leaves every window, and sees that the day goes on.</summary>
