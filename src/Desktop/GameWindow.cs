@@ -23,6 +23,11 @@ internal sealed unsafe class GameWindow
     /// <summary>Drawn into instead when the window's own pixels are in a format that the engine cannot write.</summary>
     private SDL_Surface* standIn;
 
+    private SDL_Rect[] areas = [];
+
+    /// <summary>Whether the system has lost what the window showed, so that all of it must be shown again.</summary>
+    private bool isExposed = true;
+
     /// <exception cref="RefusalException">There is no display.</exception>
     public GameWindow((int Width, int Height)? size)
     {
@@ -106,12 +111,38 @@ internal sealed unsafe class GameWindow
         return surface is null ? null : new FrameBuffer(surface->pixels, surface->w, surface->h, surface->pitch);
     }
 
-    public void Present()
+    /// <summary>Shows the parts of the pixels that changed, or all of them if the system lost what the window showed.</summary>
+    public void Present(IReadOnlyList<PixelArea> changed)
     {
-        if (standIn is not null)
-            SDL_BlitSurface(standIn, null, SDL_GetWindowSurface(window), null);
-        SDL_UpdateWindowSurface(window);
+        if (isExposed)
+        {
+            if (standIn is not null)
+                SDL_BlitSurface(standIn, null, SDL_GetWindowSurface(window), null);
+            isExposed = !SDL_UpdateWindowSurface(window);
+            return;
+        }
+
+        if (changed.Count == 0)
+            return;
+
+        if (areas.Length < changed.Count)
+            areas = new SDL_Rect[changed.Count];
+        fixed (SDL_Rect* first = areas)
+        {
+            for (var i = 0; i < changed.Count; i++)
+            {
+                var area = changed[i];
+                first[i] = new SDL_Rect { x = area.X, y = area.Y, w = area.Width, h = area.Height };
+                if (standIn is not null)
+                    SDL_BlitSurface(standIn, &first[i], SDL_GetWindowSurface(window), &first[i]);
+            }
+
+            isExposed = !SDL_UpdateWindowSurfaceRects(window, first, changed.Count);
+        }
     }
+
+    /// <summary>Shows all of the pixels at the next frame: the system lost what the window showed.</summary>
+    public void Expose() => isExposed = true;
 
     private static int WidthFor(int height) => height * Screen.DesignWidth / Screen.DesignHeight;
 

@@ -85,7 +85,7 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
     {
         var started = Now;
         application.Frame(seconds, window.BeginFrame());
-        window.Present();
+        window.Present(Screen.Changed);
         var took = Now - started;
         if (took > HitchingFrame)
             EngineLog.Info(FormattableString.Invariant($"A frame took {took.TotalMilliseconds:0} ms."));
@@ -124,6 +124,10 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 // The new pixels may lie where the old ones did, so the engine cannot tell that they are blank.
                 Screen.ForgetFrameBuffer();
+                window.Expose();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
+                window.Expose();
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 PointerInput.ReportMove(window.ToPixels(e.motion.x, e.motion.y));

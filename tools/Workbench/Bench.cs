@@ -6,7 +6,8 @@ namespace NibbleNook.Workbench;
 
 /// <summary>
 /// Measures whole frames, update and drawing together, of the shop late in the game at 540x960: a full table on
-/// full shelves, ten customers, every buff running and the effects that come with them. Then the autosave.
+/// full shelves, ten customers, every buff running and the effects that come with them, and the share of the screen
+/// that each frame draws again. Then the autosave.
 /// </summary>
 public static class Bench
 {
@@ -38,21 +39,26 @@ public static class Bench
         var scene = new Scene(player);
         var milliseconds = new double[MeasuredFrames];
         var bytes = new long[MeasuredFrames];
+        var drawn = new float[MeasuredFrames];
         for (var frame = 0; frame < MeasuredFrames; frame++)
         {
             KeepTenCustomers();
             scene.Count();
             (bytes[frame], milliseconds[frame]) = Measure(host);
+            drawn[frame] = Screen.ShareDrawn;
         }
 
         output.WriteLine(scene.Describe());
         output.WriteLine($"{bytes.Count(count => count > 0)} of {MeasuredFrames} frames allocated.");
+        output.WriteLine(FormattableString.Invariant(
+            $"A frame drew {Percentile(drawn, 50):P0} of the screen again, at most {drawn.Max():P0}."));
         var saves = MeasureSaves(host, output);
         output.WriteLine(JsonSerializer.Serialize(new
         {
             frameMs = Math.Round(Percentile(milliseconds, 50), 3),
             frameP99Ms = Math.Round(Percentile(milliseconds, 99), 3),
             bytesPerFrame = Percentile(bytes, 50),
+            drawnShare = Math.Round(Percentile(drawn, 50), 3),
             saveMs = Math.Round(Percentile(saves, 50), 3),
         }));
         return host.TakeErrors().ConvertAll(error => error.ToString());

@@ -172,10 +172,12 @@ public class HeadlessHost : IHost, IDisposable
             Directory.Delete(DataFolder, recursive: true);
     }
 
+    /// <summary>Pixels of the window's size, which are new whenever it has changed.</summary>
     private FrameBuffer LendPixels()
     {
-        var (width, height) = options.Size;
-        pixels ??= GC.AllocateArray<byte>(4 * width * height, pinned: true);
+        var (width, height) = ((int)Screen.WindowPixels.X, (int)Screen.WindowPixels.Y);
+        if (pixels?.Length != 4 * width * height)
+            pixels = GC.AllocateArray<byte>(4 * width * height, pinned: true);
         return new FrameBuffer(Marshal.UnsafeAddrOfPinnedArrayElement(pixels, 0), width, height, 4 * width);
     }
 }

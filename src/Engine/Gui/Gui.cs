@@ -447,6 +447,15 @@ public static class Gui
         state.Painter.EndFrame();
     }
 
+    /// <summary>Adds what the last drawing pass draws to a list, in the order in which it is drawn.</summary>
+    internal static void CopyCommands(List<DrawCommand> into)
+    {
+        var state = Local.Value;
+        into.AddRange(state.Loose);
+        foreach (var window in state.DrawnWindows)
+            into.AddRange(window.Commands);
+    }
+
     /// <summary>Draws the last drawing pass over the screen, which lies in the viewport of the canvas.</summary>
     internal static void Draw(SKCanvas canvas, Rect viewport)
     {

@@ -102,6 +102,18 @@ internal sealed class GuiPainter : IDisposable
         stale.Clear();
     }
 
+    /// <summary>The pixels that a command may change, from the screen's top left.</summary>
+    public static SKRect BoundsOf(in DrawCommand command)
+    {
+        var reach = command.Text is { } text
+            ? SKRect.Create(
+                command.Rect.Left, command.Rect.Top, text.Size.X * command.Scale.X, text.Size.Y * command.Scale.Y)
+            : command.Rect;
+        var margin = command.Text?.Offset(command.Scale) is { } offset ? Math.Max(-offset.X, -offset.Y) : 0;
+        reach.Inflate(margin + 2, margin + 2);
+        return SKRect.Intersect(reach, command.Clip);
+    }
+
     public void Draw(SKCanvas canvas, List<DrawCommand> commands)
     {
         foreach (var command in commands)

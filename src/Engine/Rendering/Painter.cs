@@ -13,7 +13,8 @@ internal struct DrawMemory
 /// <summary>
 /// What renderers draw with. Copying pixels is some twenty times cheaper than resampling or tinting them, so
 /// whatever holds its shape is rasterised exactly as it shows and copied to whole pixels. Only what is turning or
-/// scaling right now is resampled.
+/// scaling right now is resampled. The renderers' calls are kept as a <see cref="Drawing"/>, which is then played
+/// onto the canvas in full or in part.
 /// </summary>
 internal sealed class Painter : IDisposable
 {
@@ -28,76 +29,62 @@ internal sealed class Painter : IDisposable
     private readonly SKPaint imagePaint = new();
     private readonly SKPaint shapePaint = new() { StrokeCap = SKStrokeCap.Round, IsAntialias = true };
     private readonly SKPath?[] wedges = new SKPath?[WedgeSteps + 1];
-    private SKCanvas canvas = null!;
+    private Drawing drawing = null!;
     private Matrix3x2 worldToCanvas;
     private Rect viewport;
     private Rect clip;
     private float pixelsPerDesignUnit;
     private float opacity;
     private bool isStill;
-    private int outermostSave;
 
-    /// <param name="target">Where to draw.</param>
+    /// <param name="into">What keeps the calls.</param>
     /// <param name="view">What to draw.</param>
-    /// <param name="area">The part of the target that the view fills.</param>
+    /// <param name="area">The part of the canvas that the view fills.</param>
     /// <param name="still">Whether this is a single picture, in which nothing counts as being in motion.</param>
-    public void Begin(SKCanvas target, CameraView view, Rect area, bool still)
+    public void Begin(Drawing into, CameraView view, Rect area, bool still)
     {
-        (canvas, viewport, isStill) = (target, area, still);
+        (drawing, viewport, isStill) = (into, area, still);
         worldToCanvas = view.ToCanvas(area);
         pixelsPerDesignUnit = worldToCanvas.M11 / Screen.DesignUnitsPerWorldUnit;
         cache.Budget = BudgetFor(Screen.Width, Screen.Height);
+        cache.BeginDrawing();
         shapePaint.IsAntialias = Quality.SmoothsLines;
-        outermostSave = canvas.SaveCount;
-        ClipTo(area);
-        canvas.Clear((view.Background with { A = 1 }).ToSkia());
+        drawing.Begin((view.Background with { A = 1 }).ToSkia(), Drawing.RoundOut(area));
     }
 
-    /// <summary>Sets the opacity and the clip, a part of the world, for the next renderer.</summary>
-    public void Enter(float groupOpacity, Rect? worldClip)
+    /// <summary>Starts a renderer's part with the opacity and the clip, a part of the world, that its ancestors impose.</summary>
+    public void Enter(Renderer renderer, float groupOpacity, Rect? worldClip)
     {
         opacity = groupOpacity;
-        var wanted = worldClip switch
+        clip = worldClip switch
         {
             null => viewport,
             { Width: > 0, Height: > 0 } area => area.Transformed(worldToCanvas).Intersect(viewport),
             _ => default,
         };
-
-        // An extra save means that the last renderer narrowed the clip for itself.
-        if (wanted != clip || canvas.SaveCount != outermostSave + 1)
-            ClipTo(wanted);
+        drawing.Enter(renderer, clip);
     }
 
-    public void End() => canvas.RestoreToCount(outermostSave);
+    public void End() => drawing.End();
 
     /// <summary>Confines the rest of this renderer's drawing to a rectangle.</summary>
-    public void Confine(Rect local, in Matrix3x2 toWorld)
-    {
-        canvas.Save();
-        canvas.SetMatrix((toWorld * worldToCanvas).ToSkia());
-        canvas.ClipRect(local.ToSkia());
-        canvas.ResetMatrix();
-    }
+    public void Confine(Rect local, in Matrix3x2 toWorld) =>
+        drawing.Add(new Paint(PaintKind.Confine, toWorld * worldToCanvas, local, default, null, 0, 0, 0, SKRectI.Empty));
 
     /// <summary>Confines the rest of this renderer's drawing to the part of a rectangle that a clock's hand has swept.</summary>
     public void ConfineToWedge(Rect local, in Matrix3x2 toWorld, float turns, bool clockwise)
     {
-        var step = (int)MathF.Round(turns * WedgeSteps);
         var radius = local.Size.Length();
         var place = new Matrix3x2(clockwise ? radius : -radius, 0, 0, radius, local.Centre.X, local.Centre.Y);
-        canvas.Save();
-        canvas.SetMatrix((place * toWorld * worldToCanvas).ToSkia());
-        canvas.ClipPath(wedges[step] ??= MakeWedge((float)step / WedgeSteps), antialias: true);
-        canvas.ResetMatrix();
+        var step = (int)MathF.Round(turns * WedgeSteps);
+        drawing.Add(new Paint(PaintKind.Wedge, place * toWorld * worldToCanvas, default, default, null, step, 0, 0, SKRectI.Empty));
     }
 
     public void Fill(Rect local, in Matrix3x2 toWorld, Color color)
     {
-        imagePaint.Color = Faded(color);
-        canvas.SetMatrix((toWorld * worldToCanvas).ToSkia());
-        canvas.DrawRect(local.ToSkia(), imagePaint);
-        canvas.ResetMatrix();
+        var toCanvas = toWorld * worldToCanvas;
+        var bounds = Drawing.RoundOut(local.Transformed(toCanvas).Grow(1));
+        drawing.Add(new Paint(PaintKind.Fill, toCanvas, local, Faded(color), null, 0, 0, 0, bounds));
     }
 
     public void Draw(Artwork artwork, Rect local, in Matrix3x2 toWorld, Color color, bool grey, ref DrawMemory memory)
@@ -113,22 +100,79 @@ internal sealed class Painter : IDisposable
         var key = new RasterKey(artwork, local.Size, shape, isStill || tint == memory.Tint ? tint : Coarse(tint), grey);
         var holdsShape = isStill || shape == memory.Shape || shape == ShapeOf(Matrix3x2.CreateScale(pixelsPerDesignUnit));
         (memory.Shape, memory.Tint) = (shape, tint);
-        imagePaint.Color = SKColors.White.WithAlpha(faded.Alpha);
+        var alpha = SKColors.White.WithAlpha(faded.Alpha);
 
         if (holdsShape && FitsInRaster(box.Size))
         {
             var raster = memory.Raster = cache.Get(OnWholePixels(key), memory.Raster);
             var corner = Vector2.Round(box.Centre - raster.Extent / 2 + new Vector2(0.01f));
-            canvas.DrawImage(raster.Image, corner.X, corner.Y, SKSamplingOptions.Default, imagePaint);
+            var bounds = SKRectI.Create((int)corner.X, (int)corner.Y, (int)raster.Extent.X, (int)raster.Extent.Y);
+            drawing.Add(new Paint(
+                PaintKind.Copy, Matrix3x2.CreateTranslation(corner), default, alpha, raster.Image, 0, 0, 0, bounds));
         }
         else
         {
             var raster = memory.Raster = cache.Get(OnWholePixels(key with { Shape = NearestStep(key) }), memory.Raster);
-            canvas.SetMatrix((Matrix3x2.CreateScale(local.Size / raster.Extent) * toCanvas).ToSkia());
-            canvas.DrawImage(raster.Image, 0, 0, Quality.Resampling, imagePaint);
-            canvas.ResetMatrix();
+            var matrix = Matrix3x2.CreateScale(local.Size / raster.Extent) * toCanvas;
+            var bounds = Drawing.RoundOut(new Rect(default, raster.Extent).Transformed(matrix).Grow(1));
+            drawing.Add(new Paint(PaintKind.Resample, matrix, default, alpha, raster.Image, Quality.Level, 0, 0, bounds));
         }
     }
+
+    /// <summary>Draws a round-ended line through points of the world. The widths are in design units.</summary>
+    public void Stroke(ReadOnlySpan<Vector2> points, Rect bounds, float firstWidth, float lastWidth, Color color)
+    {
+        var (faded, first, count, reach) = (Faded(color), -1, 0, Rect.Between(new Vector2(float.MaxValue), new Vector2(float.MinValue)));
+        for (var i = 1; i < points.Length; i++)
+        {
+            var (from, to) = (Vector2.Transform(points[i - 1], worldToCanvas), Vector2.Transform(points[i], worldToCanvas));
+            var width = float.Lerp(firstWidth, lastWidth, (i - 0.5f) / (points.Length - 1)) * pixelsPerDesignUnit;
+            if (!(width > 0))
+                continue;
+            var index = drawing.AddSegment(new Segment(from, to, width));
+            (first, count) = (count == 0 ? index : first, count + 1);
+            reach = reach.Union(Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grow(width / 2 + 1));
+        }
+
+        if (count == 0)
+            return;
+
+        // The segments overlap at the joints, so a translucent line is drawn solid and faded as a whole.
+        var layer = faded.Alpha < byte.MaxValue ? bounds.Transformed(worldToCanvas).Grow(1) : default;
+        var smooth = Quality.SmoothsLines ? 1 : 0;
+        drawing.Add(new Paint(PaintKind.Stroke, default, layer, faded, null, smooth, first, count, Drawing.RoundOut(reach)));
+    }
+
+    /// <summary>Plays a drawing onto a canvas, only within an area if one is given.</summary>
+    public void Play(SKCanvas canvas, Drawing played, SKRegion? within = null)
+    {
+        var outermost = canvas.Save();
+        canvas.ClipRect(played.Viewport);
+        if (within is not null)
+            canvas.ClipRegion(within);
+        canvas.Clear(played.Background);
+        foreach (ref readonly var item in played.Items)
+        {
+            if (within is not null && !within.Intersects(item.Bounds))
+                continue;
+
+            canvas.Save();
+            canvas.ClipRect(item.Clip.ToSkia());
+            foreach (ref readonly var paint in played.PaintsOf(item))
+            {
+                // What confines the rest has no pixels of its own.
+                if (within is null || paint.Bounds.IsEmpty || within.Intersects(paint.Bounds))
+                    Play(canvas, played, paint);
+            }
+
+            canvas.RestoreToCount(outermost + 1);
+        }
+
+        canvas.RestoreToCount(outermost);
+    }
+
+    /// <summary>Ends a drawing once it has been played.</summary>
+    public void EndPlaying() => cache.EndDrawing();
 
     /// <summary>The bytes of rasters kept for a screen of this size.</summary>
     public static long BudgetFor(int width, int height) => Math.Max(SmallestBudget, ScreensInBudget * 4L * width * height);
@@ -141,28 +185,6 @@ internal sealed class Painter : IDisposable
         memory.Raster = null;
     }
 
-    /// <summary>Draws a round-ended line through points of the world. The widths are in design units.</summary>
-    public void Stroke(ReadOnlySpan<Vector2> points, Rect bounds, float firstWidth, float lastWidth, Color color)
-    {
-        // The segments overlap at the joints, so a translucent line is drawn solid and faded as a whole.
-        var faded = Faded(color);
-        imagePaint.Color = faded;
-        if (faded.Alpha < byte.MaxValue)
-            canvas.SaveLayer(bounds.Transformed(worldToCanvas).Grow(1).ToSkia(), imagePaint);
-
-        shapePaint.Color = faded.WithAlpha(byte.MaxValue);
-        for (var i = 1; i < points.Length; i++)
-        {
-            var (from, to) = (Vector2.Transform(points[i - 1], worldToCanvas), Vector2.Transform(points[i], worldToCanvas));
-            shapePaint.StrokeWidth = float.Lerp(firstWidth, lastWidth, (i - 0.5f) / (points.Length - 1)) * pixelsPerDesignUnit;
-            if (shapePaint.StrokeWidth > 0)
-                canvas.DrawLine(from.X, from.Y, to.X, to.Y, shapePaint);
-        }
-
-        if (faded.Alpha < byte.MaxValue)
-            canvas.Restore();
-    }
-
     public void Dispose()
     {
         cache.Dispose();
@@ -170,6 +192,65 @@ internal sealed class Painter : IDisposable
         shapePaint.Dispose();
         foreach (var wedge in wedges)
             wedge?.Dispose();
+    }
+
+    private void Play(SKCanvas canvas, Drawing played, in Paint paint)
+    {
+        switch (paint.Kind)
+        {
+            case PaintKind.Confine:
+                canvas.Save();
+                canvas.SetMatrix(paint.Matrix.ToSkia());
+                canvas.ClipRect(paint.Area.ToSkia());
+                canvas.ResetMatrix();
+                break;
+            case PaintKind.Wedge:
+                canvas.Save();
+                canvas.SetMatrix(paint.Matrix.ToSkia());
+                canvas.ClipPath(wedges[paint.Step] ??= MakeWedge((float)paint.Step / WedgeSteps), antialias: true);
+                canvas.ResetMatrix();
+                break;
+            case PaintKind.Fill:
+                imagePaint.Color = paint.Color;
+                canvas.SetMatrix(paint.Matrix.ToSkia());
+                canvas.DrawRect(paint.Area.ToSkia(), imagePaint);
+                canvas.ResetMatrix();
+                break;
+            case PaintKind.Copy:
+                imagePaint.Color = paint.Color;
+                canvas.DrawImage(paint.Image, paint.Matrix.M31, paint.Matrix.M32, SKSamplingOptions.Default, imagePaint);
+                break;
+            case PaintKind.Resample:
+                imagePaint.Color = paint.Color;
+                canvas.SetMatrix(paint.Matrix.ToSkia());
+                canvas.DrawImage(paint.Image, 0, 0, Quality.ResamplingAt(paint.Step), imagePaint);
+                canvas.ResetMatrix();
+                break;
+            case PaintKind.Stroke:
+                PlayStroke(canvas, played, paint);
+                break;
+        }
+    }
+
+    private void PlayStroke(SKCanvas canvas, Drawing played, in Paint paint)
+    {
+        var translucent = paint.Color.Alpha < byte.MaxValue;
+        if (translucent)
+        {
+            imagePaint.Color = paint.Color;
+            canvas.SaveLayer(paint.Area.ToSkia(), imagePaint);
+        }
+
+        shapePaint.Color = paint.Color.WithAlpha(byte.MaxValue);
+        shapePaint.IsAntialias = paint.Step != 0;
+        foreach (ref readonly var segment in played.SegmentsOf(paint))
+        {
+            shapePaint.StrokeWidth = segment.Width;
+            canvas.DrawLine(segment.From.X, segment.From.Y, segment.To.X, segment.To.Y, shapePaint);
+        }
+
+        if (translucent)
+            canvas.Restore();
     }
 
     /// <summary>The matrix without its translation, rounded so that arithmetic noise makes no new raster.</summary>
@@ -223,12 +304,4 @@ internal sealed class Painter : IDisposable
     private bool FitsInRaster(Vector2 pixels) => pixels.X * pixels.Y <= LargestRaster * viewport.Width * viewport.Height;
 
     private SKColor Faded(Color color) => (color with { A = Math.Min(color.A, 1) * opacity }).ToSkia();
-
-    private void ClipTo(Rect area)
-    {
-        clip = area;
-        canvas.RestoreToCount(outermostSave);
-        canvas.Save();
-        canvas.ClipRect(area is { Width: > 0, Height: > 0 } ? area.ToSkia() : SKRect.Empty);
-    }
 }

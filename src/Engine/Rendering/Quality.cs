@@ -23,7 +23,7 @@ public static class Quality
         set => Current.Value = Math.Clamp(value, 0, Names.Count - 1);
     }
 
-    internal static SKSamplingOptions Resampling => Resamplings[Level];
+    internal static SKSamplingOptions ResamplingAt(int level) => Resamplings[level];
 
     internal static bool SmoothsLines => Level > 0;
 }

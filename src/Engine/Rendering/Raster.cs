@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace NibbleNook.Engine.Rendering;
@@ -36,12 +37,47 @@ internal sealed class Raster
     /// <summary>Its place in the cache's order of use; in no list once it has been dropped.</summary>
     public LinkedListNode<Raster> Place { get; }
 
+    /// <summary>The cache's count of the drawing that last asked for it.</summary>
+    public int LastDrawing { get; set; }
+
     public static SKImageInfo Format(int width, int height) => new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    /// <summary>
+    /// The image itself, or a copy that says that it is opaque where every pixel is, which the drawing library then
+    /// copies instead of blending.
+    /// </summary>
+    public static SKImage MarkedIfOpaque(SKImage image)
+    {
+        using var pixels = image.PeekPixels();
+        if (pixels is null || !IsOpaque(pixels))
+            return image;
+
+        using var opaque = pixels.WithAlphaType(SKAlphaType.Opaque);
+        var marked = SKImage.FromPixelCopy(opaque);
+        image.Dispose();
+        return marked;
+    }
 
     public static SKImage Paint(int width, int height, Action<SKCanvas> paint)
     {
         using var surface = SKSurface.Create(Format(width, height));
         paint(surface.Canvas);
         return surface.Snapshot();
+    }
+
+    private static bool IsOpaque(SKPixmap pixels)
+    {
+        var bytes = pixels.GetPixelSpan();
+        for (var row = 0; row < pixels.Height; row++)
+        {
+            var colours = MemoryMarshal.Cast<byte, uint>(bytes.Slice(row * pixels.RowBytes, 4 * pixels.Width));
+            foreach (var colour in colours)
+            {
+                if (colour < 0xFF000000)
+                    return false;
+            }
+        }
+
+        return true;
     }
 }

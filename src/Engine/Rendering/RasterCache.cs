@@ -2,12 +2,17 @@ using SkiaSharp;
 
 namespace NibbleNook.Engine.Rendering;
 
-/// <summary>Keeps rasters up to a number of bytes, dropping those that have gone unused longest.</summary>
+/// <summary>
+/// Keeps rasters up to a number of bytes, dropping those that have gone unused longest. A drawing is played after
+/// all of it has been asked for, so what it uses stays, if need be over the budget, until it has been played.
+/// </summary>
 internal sealed class RasterCache : IDisposable
 {
     private readonly Dictionary<RasterKey, Raster> rasters = [];
     private readonly LinkedList<Raster> byLastUse = new();
+    private readonly List<SKImage> retired = [];
     private long bytes;
+    private int drawing;
 
     public long Budget { get; set; }
 
@@ -17,11 +22,23 @@ internal sealed class RasterCache : IDisposable
     {
         var raster = likely is { Place.List: not null } && likely.Key == key ? likely : rasters.GetValueOrDefault(key);
         if (raster is null)
-            return Add(new Raster(key, Paint(key)));
+            return Add(new Raster(key, Raster.MarkedIfOpaque(Paint(key))));
 
         byLastUse.Remove(raster.Place);
         byLastUse.AddLast(raster.Place);
+        raster.LastDrawing = drawing;
         return raster;
+    }
+
+    /// <summary>Starts asking for the rasters of a new drawing.</summary>
+    public void BeginDrawing() => drawing++;
+
+    /// <summary>Lets go of the rasters dropped since the drawing began, now that it has been played.</summary>
+    public void EndDrawing()
+    {
+        foreach (var image in retired)
+            image.Dispose();
+        retired.Clear();
     }
 
     public void Drop(Raster raster)
@@ -30,13 +47,14 @@ internal sealed class RasterCache : IDisposable
             return;
         byLastUse.Remove(held.Place);
         bytes -= held.Bytes;
-        held.Image.Dispose();
+        retired.Add(held.Image);
     }
 
     public void Dispose()
     {
         while (byLastUse.First is { } first)
             Drop(first.Value);
+        EndDrawing();
     }
 
     private static SKColorFilter Recolouring(SKColor tint, bool grey)
@@ -50,11 +68,12 @@ internal sealed class RasterCache : IDisposable
 
     private Raster Add(Raster raster)
     {
-        while (bytes + raster.Bytes > Budget && byLastUse.First is { } oldest)
+        while (bytes + raster.Bytes > Budget && byLastUse.First is { Value.LastDrawing: var used } oldest && used != drawing)
             Drop(oldest.Value);
         rasters.Add(raster.Key, raster);
         byLastUse.AddLast(raster.Place);
         bytes += raster.Bytes;
+        raster.LastDrawing = drawing;
         return raster;
     }
 

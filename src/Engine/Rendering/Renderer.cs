@@ -10,6 +10,12 @@ public abstract class Renderer : Sortable
 
     private protected virtual Rect LocalBounds => default;
 
+    /// <summary>The stage's count of the last drawing of the window that this was in.</summary>
+    internal int DrawnIn { get; set; }
+
+    /// <summary>Its place in that drawing.</summary>
+    internal int DrawnAt { get; set; }
+
     internal virtual void Draw(Painter painter)
     {
     }

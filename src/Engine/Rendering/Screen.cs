@@ -62,6 +62,21 @@ public static class Screen
     public static Texture2D CaptureWindow() =>
         Texture2D.Paint((int)WindowSize.Value.X, (int)WindowSize.Value.Y, Stage.Current.DrawWindow);
 
+    /// <summary>
+    /// The parts of the frame buffer that the last frame drew. Elsewhere it holds what it did before, and a frame in
+    /// which nothing changed draws nothing.
+    /// </summary>
+    public static IReadOnlyList<PixelArea> Changed => Stage.Current.Changed;
+
+    /// <summary>The share of the screen's pixels that the last frame drew.</summary>
+    public static float ShareDrawn => Stage.Current.ShareDrawn;
+
+    /// <summary>
+    /// Compares the last frame with a drawing of it in full.
+    /// </summary>
+    /// <returns>Where they first differ and what is drawn there, or null if they are the same.</returns>
+    public static string? CheckLastFrame() => Stage.Current.CheckLastFrame();
+
     /// <summary>Tells the engine that the frame buffer no longer holds the last frame.</summary>
     public static void ForgetFrameBuffer() => Stage.Current.ForgetBuffer();
 
