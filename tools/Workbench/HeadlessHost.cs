@@ -19,6 +19,8 @@ public class HeadlessHost : IHost, IDisposable
     private readonly HeadlessOptions options;
     private readonly ConcurrentQueue<LogEntry> errors = new();
     private byte[]? pixels;
+    private long framesStepped;
+    private int drawingChecks;
 
     public HeadlessHost(HeadlessOptions options)
     {
@@ -57,6 +59,15 @@ public class HeadlessHost : IHost, IDisposable
 
     /// <summary>Whether frames are drawn, as a window's would be. Captures work either way.</summary>
     public bool Draws { get; set; }
+
+    /// <summary>
+    /// Every so many frames, two frames in a row are drawn even when <see cref="Draws"/> is off, and each is compared
+    /// with a drawing in full of the same frame. A difference is logged as an error.
+    /// </summary>
+    public int ChecksDrawingEvery { get; set; }
+
+    /// <summary>An interval for <see cref="ChecksDrawingEvery"/> of five seconds of play in short frames.</summary>
+    public const int DrawingCheckFrames = 300;
 
     /// <summary>The last frame that was drawn: blue, green, red and alpha bytes, top row first.</summary>
     public ReadOnlySpan<byte> Pixels => pixels;
@@ -107,7 +118,10 @@ public class HeadlessHost : IHost, IDisposable
             Worker.WaitForAll();
             Now += TimeSpan.FromSeconds(FrameSeconds);
             Uptime += TimeSpan.FromSeconds(FrameSeconds);
-            Application.Frame(FrameSeconds, Draws ? LendPixels() : null);
+            var checks = ChecksDrawingEvery > 0 && ++framesStepped % ChecksDrawingEvery < 2 && !Application.IsPaused && !Application.HasQuit;
+            Application.Frame(FrameSeconds, Draws || checks ? LendPixels() : null);
+            if (checks)
+                CheckDrawing();
         }
     }
 
@@ -170,6 +184,16 @@ public class HeadlessHost : IHost, IDisposable
         Application.Dispose();
         if (options.DataFolder is null && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    /// <returns>How many frames were compared with a drawing in full since the last call.</returns>
+    public int TakeDrawingChecks() => (drawingChecks, _ = drawingChecks = 0).Item1;
+
+    private void CheckDrawing()
+    {
+        drawingChecks++;
+        if (Screen.CheckLastFrame() is { } difference)
+            EngineLog.Error(difference);
     }
 
     /// <summary>Pixels of the window's size, which are new whenever it has changed.</summary>

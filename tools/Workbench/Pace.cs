@@ -57,7 +57,7 @@ public static class Pace
     /// <summary>Plays a new game, telling each milestone as it comes.</summary>
     public static PaceRecord Play(PaceOptions options, TextWriter output)
     {
-        using var host = new HeadlessHost(options.Machine with { Seed = options.Seed });
+        using var host = new HeadlessHost(options.Machine with { Seed = options.Seed }) { ChecksDrawingEvery = HeadlessHost.DrawingCheckFrames };
         if (!options.WatchesAdverts)
             host.Services.Adverts.LoadFailure = "No fill";
 
@@ -88,6 +88,8 @@ public static class Pace
 
         record.Played = Played();
         record.Errors.AddRange(host.TakeErrors().Select(error => $"Logged: {error.Message}"));
+        record.DrawingChecks = host.TakeDrawingChecks();
+        output.WriteLine($"{record.DrawingChecks} frames drawn in part were compared with drawings in full.");
         foreach (var (refusal, times) in bot.Refusals)
             output.WriteLine($"The bot was refused {times} times: {refusal}");
         return record;
@@ -183,6 +185,7 @@ public static class Pace
             ["adverts"] = options.WatchesAdverts,
             ["hoursPlayed"] = Math.Round(record.Played / PaceRules.Hour, 3),
             ["wallSecondsPerHour"] = Math.Round(perHour, 2),
+            ["framesCompared"] = record.DrawingChecks,
             ["firstMerge"] = Seconds(record.FirstMerge),
             ["firstSale"] = Seconds(record.FirstSale),
             ["highestSnacks"] = new JsonArray([.. record.HighestSnacks.Select(snack => (JsonNode)new JsonArray(Math.Round(snack.At), snack.Level))]),

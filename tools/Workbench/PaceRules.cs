@@ -7,6 +7,9 @@ public sealed class PaceRecord
 {
     public bool WatchesAdverts { get; init; }
 
+    /// <summary>How many frames drawn in part were compared with drawings in full.</summary>
+    public int DrawingChecks { get; set; }
+
     /// <summary>How long the game was played, the night away left out.</summary>
     public double Played { get; set; }
 

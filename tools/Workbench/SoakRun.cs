@@ -143,6 +143,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
             StartTime = at,
             Size = size,
         });
+        host.ChecksDrawingEvery = HeadlessHost.DrawingCheckFrames;
         player = new PointerPlayer(host);
         player.Launch();
         Remember($"launch at {at:yyyy-MM-dd HH:mm:ss} in {size.Item1}x{size.Item2}");
@@ -444,6 +445,7 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
     private void CheckErrors()
     {
         Count("no error");
+        Checks["frame drawn in part as in full"] = Checks.GetValueOrDefault("frame drawn in part as in full") + Host.TakeDrawingChecks();
         if (Host.TakeErrors() is [var error, ..])
             throw Breach($"An error is logged: {error}");
     }

@@ -457,7 +457,10 @@ public static class Gui
     }
 
     /// <summary>Draws the last drawing pass over the screen, which lies in the viewport of the canvas.</summary>
-    internal static void Draw(SKCanvas canvas, Rect viewport)
+    /// <param name="canvas">What to draw on.</param>
+    /// <param name="viewport">Where the screen lies on it.</param>
+    /// <param name="within">The only pixels to draw, if not all.</param>
+    internal static void Draw(SKCanvas canvas, Rect viewport, SKRegion? within = null)
     {
         var state = Local.Value;
         if (state.Loose.Count == 0 && state.DrawnWindows.Count == 0)
@@ -466,9 +469,9 @@ public static class Gui
         canvas.Save();
         canvas.Translate(viewport.X, viewport.Y);
         canvas.ClipRect(SKRect.Create(viewport.Width, viewport.Height));
-        state.Painter.Draw(canvas, state.Loose);
+        state.Painter.Draw(canvas, state.Loose, within);
         foreach (var window in state.DrawnWindows)
-            state.Painter.Draw(canvas, window.Commands);
+            state.Painter.Draw(canvas, window.Commands, within);
         canvas.Restore();
     }
 

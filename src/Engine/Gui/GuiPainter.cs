@@ -114,14 +114,24 @@ internal sealed class GuiPainter : IDisposable
         return SKRect.Intersect(reach, command.Clip);
     }
 
-    public void Draw(SKCanvas canvas, List<DrawCommand> commands)
+    /// <param name="canvas">What to draw on, with the screen's top left at the origin.</param>
+    /// <param name="commands">What to draw.</param>
+    /// <param name="within">The only pixels of the canvas to draw, if not all. A command that lies wholly within them
+    /// is drawn as it would be in full, and only one whose pixels do not depend on where it is cut is cut off.</param>
+    public void Draw(SKCanvas canvas, List<DrawCommand> commands, SKRegion? within = null)
     {
         foreach (var command in commands)
         {
             if (command.Clip.IsEmpty || !command.Clip.IntersectsWith(command.Rect))
                 continue;
 
+            var bounds = SKRectI.Ceiling(canvas.TotalMatrix.MapRect(BoundsOf(command)), outwards: true);
+            if (within is not null && !within.Intersects(bounds))
+                continue;
+
             canvas.Save();
+            if (within is not null && !within.Contains(bounds))
+                canvas.ClipRegion(within);
             canvas.ClipRect(command.Clip);
             switch (command.Stroke)
             {

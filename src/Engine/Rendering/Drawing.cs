@@ -137,6 +137,61 @@ internal sealed class Drawing
         }
     }
 
+    /// <summary>
+    /// Widens an area so that each call that the drawing library might draw differently when cut off lies wholly in it
+    /// or wholly outside it: what is resampled, turned or smoothed, whose edges depend on where it is cut. A renderer
+    /// that confines itself to such a shape goes in whole. Upright copies and fills are the same however they are cut.
+    /// </summary>
+    /// <returns>Whether the area grew.</returns>
+    public bool Widen(Damage damage)
+    {
+        var (region, grew) = (damage.Region, false);
+        foreach (ref readonly var item in Items)
+        {
+            if (!region.Intersects(item.Bounds) || region.Contains(item.Bounds))
+                continue;
+
+            var paints = PaintsOf(item);
+            if (ConfinesToAShape(paints))
+            {
+                damage.Add(item.Bounds);
+                grew = true;
+                continue;
+            }
+
+            foreach (ref readonly var paint in paints)
+            {
+                var bounds = SKRectI.Intersect(paint.Bounds, item.Bounds);
+                if (!DependsOnCuts(paint) || !region.Intersects(bounds) || region.Contains(bounds))
+                    continue;
+                damage.Add(bounds);
+                grew = true;
+            }
+        }
+
+        return grew;
+    }
+
+    private static bool IsUpright(in Matrix3x2 matrix) => matrix is { M12: 0, M21: 0 };
+
+    private static bool DependsOnCuts(in Paint paint) => paint.Kind switch
+    {
+        PaintKind.Copy or PaintKind.Confine => false,
+        PaintKind.Fill => !IsUpright(paint.Matrix),
+        _ => true,
+    };
+
+    private static bool ConfinesToAShape(ReadOnlySpan<Paint> paints)
+    {
+        foreach (ref readonly var paint in paints)
+        {
+            if (paint.Kind == PaintKind.Wedge || (paint.Kind == PaintKind.Confine && !IsUpright(paint.Matrix)))
+                return true;
+        }
+
+        return false;
+    }
+
     private static bool Confines(ReadOnlySpan<Paint> paints)
     {
         foreach (ref readonly var paint in paints)

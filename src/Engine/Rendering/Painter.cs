@@ -143,14 +143,20 @@ internal sealed class Painter : IDisposable
         drawing.Add(new Paint(PaintKind.Stroke, default, layer, faded, null, smooth, first, count, Drawing.RoundOut(reach)));
     }
 
-    /// <summary>Plays a drawing onto a canvas, only within an area if one is given.</summary>
+    /// <summary>
+    /// Plays a drawing onto a canvas, only within an area if one is given. A call that lies wholly within the area is
+    /// played as in a full drawing, cut off by nothing more, so that it comes out the same; any other is cut off at
+    /// the area, which <see cref="Drawing.Widen"/> allows only for calls that come out the same however they are cut.
+    /// </summary>
     public void Play(SKCanvas canvas, Drawing played, SKRegion? within = null)
     {
         var outermost = canvas.Save();
         canvas.ClipRect(played.Viewport);
+        canvas.Save();
         if (within is not null)
             canvas.ClipRegion(within);
         canvas.Clear(played.Background);
+        canvas.Restore();
         foreach (ref readonly var item in played.Items)
         {
             if (within is not null && !within.Intersects(item.Bounds))
@@ -158,11 +164,22 @@ internal sealed class Painter : IDisposable
 
             canvas.Save();
             canvas.ClipRect(item.Clip.ToSkia());
+            var whole = within is null || within.Contains(item.Bounds);
             foreach (ref readonly var paint in played.PaintsOf(item))
             {
                 // What confines the rest has no pixels of its own.
-                if (within is null || paint.Bounds.IsEmpty || within.Intersects(paint.Bounds))
+                var shown = SKRectI.Intersect(paint.Bounds, item.Bounds);
+                if (whole || paint.Bounds.IsEmpty || within!.Contains(shown))
+                {
                     Play(canvas, played, paint);
+                }
+                else if (within.Intersects(shown))
+                {
+                    canvas.Save();
+                    canvas.ClipRegion(within);
+                    Play(canvas, played, paint);
+                    canvas.Restore();
+                }
             }
 
             canvas.RestoreToCount(outermost + 1);

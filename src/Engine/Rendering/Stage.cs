@@ -56,6 +56,8 @@ internal sealed class Stage : IDisposable
         FindChanges(comparable);
         if (!comparable)
             damage.Add(SKRectI.Create(target.Width, target.Height));
+        Widen();
+
         if (!holdsFrame)
             DrawSurround(surface.Canvas);
         holdsFrame = true;
@@ -72,12 +74,9 @@ internal sealed class Stage : IDisposable
         ShareDrawn = damage.AreaWithin(view) / (float)Math.Max(1, view.Width * view.Height);
         if (!damage.Areas.IsEmpty)
         {
-            var (canvas, region) = (surface.Canvas, damage.Region);
-            painter.Play(canvas, shown, region);
-            canvas.Save();
-            canvas.ClipRegion(region);
-            Gui.Gui.Draw(canvas, Screen.Viewport);
-            canvas.Restore();
+            var region = damage.Region;
+            painter.Play(surface.Canvas, shown, region);
+            Gui.Gui.Draw(surface.Canvas, Screen.Viewport, region);
         }
 
         painter.EndPlaying();
@@ -186,6 +185,34 @@ internal sealed class Stage : IDisposable
         }
 
         painter.End();
+    }
+
+    /// <summary>Widens the damage until nothing that must be drawn whole is cut by it.</summary>
+    private void Widen()
+    {
+        var grew = true;
+        while (grew)
+            grew = shown.Widen(damage) | WidenForGui();
+    }
+
+    /// <summary>Widens the damage over the whole of each rounded shape of the on-screen tools that it cuts.</summary>
+    /// <returns>Whether it grew.</returns>
+    private bool WidenForGui()
+    {
+        var (region, grew, offset) = (damage.Region, false, Screen.Viewport.Min);
+        foreach (var command in guiShown)
+        {
+            var bounds = GuiPainter.BoundsOf(command);
+            bounds.Offset(offset.X, offset.Y);
+            var pixels = SKRectI.Ceiling(bounds, outwards: true);
+            if (command.Text is null && region.Intersects(pixels) && !region.Contains(pixels))
+            {
+                damage.Add(pixels);
+                grew = true;
+            }
+        }
+
+        return grew;
     }
 
     /// <summary>
