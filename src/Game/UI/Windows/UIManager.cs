@@ -140,10 +140,10 @@ public sealed class UIManager : GameBehaviour
     }
 
     /// <summary>
-    /// Reads every window's template and interprets every picture on a worker, so that neither the shop's first
-    /// frame nor any window's first opening stalls the game. It takes seconds, and suits the loading screen. Pictures
-    /// such as the store's previews come from the tables, and not from the templates. A host that plays frames back
-    /// to back would only wait for it, and skips it.
+    /// Reads every window's template and every sound, and interprets every picture, on a worker, so that neither the
+    /// shop's first frame nor any window's first opening stalls the game. It takes seconds, and suits the loading
+    /// screen. Pictures such as the store's previews come from the tables, and not from the templates. A host that
+    /// plays frames back to back would only wait for it, and skips it.
     /// </summary>
     public static async Task PrepareWindows()
     {
@@ -156,6 +156,8 @@ public sealed class UIManager : GameBehaviour
             {
                 foreach (var type in Enum.GetValues<WindowType>())
                     Content.Find<SceneObject>(GetUIPath(type));
+                foreach (var sound in Content.Files.Where(file => file.Extension is ".ogg" or ".wav"))
+                    Content.Find<Sound>(sound.ResourcePath);
                 Content.PrepareAllPictures();
                 return true;
             });
