@@ -19,9 +19,18 @@ public static class Scenes
 
     internal static List<Transform> RootList => AllRoots.Value;
 
-    /// <summary>Replaces the current scene at once. If the new one is broken, the current one stays.</summary>
+    /// <summary>
+    /// Replaces the current scene at once. If the new one is broken, the current one stays. A host with a window has
+    /// a worker prepare the scene's pictures meanwhile, so that its first frame finds most of them ready.
+    /// </summary>
     /// <exception cref="ContentException">The scene is missing or broken.</exception>
-    public static void Load(string name) => Enter(name, Template.BuildScene(Folder + name));
+    public static void Load(string name)
+    {
+        var scene = Template.BuildScene(Folder + name);
+        if (Application.Current.Host.IdlesBetweenFrames)
+            PreparePictures(scene);
+        Enter(name, scene);
+    }
 
     /// <summary>Reads a scene on a worker while frames go on, then enters it at the start of a frame.</summary>
     public static async Task LoadAsync(string name) =>
@@ -72,6 +81,30 @@ public static class Scenes
         DestroyRoots(root => !root.SurvivesSceneLoads);
         Loaded.Value = (name, Time.Elapsed);
         Transform.PromoteChildrenToRoots(scene.Transform);
+    }
+
+    /// <summary>Interprets on a worker the pictures that the scene's images and sprites show, in its order.</summary>
+    private static async void PreparePictures(SceneObject scene)
+    {
+        List<Artwork> pictures =
+        [
+            .. scene.GetComponentsInChildren<Image>(includeInactive: true).Select(image => image.Sprite)
+                .Concat(scene.GetComponentsInChildren<SpriteRenderer>(includeInactive: true).Select(renderer => renderer.Sprite))
+                .OfType<Sprite>().Select(sprite => sprite.Artwork).Distinct(),
+        ];
+        try
+        {
+            await Worker.Run(() =>
+            {
+                foreach (var picture in pictures)
+                    picture.Prepare();
+                return true;
+            });
+        }
+        catch (ContentException)
+        {
+            // The painter that needs the picture reports it.
+        }
     }
 
     private static void DestroyRoots(Func<SceneObject, bool> goes)

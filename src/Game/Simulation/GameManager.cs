@@ -157,7 +157,15 @@ public sealed class GameManager : GameBehaviour
         screen?.StartLoading();
         Initialize();
         screen?.SetProgress(0.3f);
-        yield return Vital(LoadData());
+        var loading = LoadData();
+
+        // The loading screen's own pictures come first, and a worker preparing others would hold them up.
+        yield return Wait.EndOfFrame;
+        var preparing = UIManager.PrepareWindows();
+        yield return Vital(loading);
+
+        screen?.SetProgress(0.6f);
+        yield return Wait.For(preparing);
 
         var scene = Scenes.LoadAsync(MainScene);
         screen?.SetProgress(0.9f);

@@ -11,9 +11,6 @@ public sealed class UIManager : GameBehaviour
     /// <summary>The sorting orders from one window to the next, and from a window down to its mask.</summary>
     private const int OrdersPerWindow = 100, MaskBelowWindow = 10;
 
-    /// <summary>How long after the start the windows are prepared: by then the shop is on screen.</summary>
-    private const float PreparingDelaySeconds = 1;
-
     private static readonly AppLocal<UIManager?> Local = new();
 
     /// <summary>Dims and blocks whatever lies below the current window. Its object has a canvas of its own.</summary>
@@ -133,7 +130,6 @@ public sealed class UIManager : GameBehaviour
             UIController.ShowWindow(WindowType.Signin);
         if (rewardComponent.OffLineReward > 0)
             UIController.ShowWindow(WindowType.OffLineReward);
-        PrepareWindows();
     }
 
     protected override void OnFrame()
@@ -144,28 +140,31 @@ public sealed class UIManager : GameBehaviour
     }
 
     /// <summary>
-    /// Reads every window's template and interprets every picture on a worker while the player looks at the shop, so
-    /// that no window's first opening stalls the game. Pictures such as the store's previews come from the tables,
-    /// and not from the templates.
+    /// Reads every window's template and every sound, and interprets every picture, on a worker, so that neither the
+    /// shop's first frame nor any window's first opening stalls the game. It takes seconds, and suits the loading
+    /// screen. Pictures such as the store's previews come from the tables, and not from the templates. A host that
+    /// plays frames back to back would only wait for it, and skips it.
     /// </summary>
-    private static async void PrepareWindows()
+    public static async Task PrepareWindows()
     {
         if (!Application.Current.Host.IdlesBetweenFrames)
             return;
 
         try
         {
-            await Wait.Seconds(PreparingDelaySeconds);
             await Worker.Run(() =>
             {
                 foreach (var type in Enum.GetValues<WindowType>())
                     Content.Find<SceneObject>(GetUIPath(type));
+                foreach (var sound in Content.Files.Where(file => file.Extension is ".ogg" or ".wav"))
+                    Content.Find<Sound>(sound.ResourcePath);
                 Content.PrepareAllPictures();
                 return true;
             });
         }
-        catch (ContentException broken)
+        catch (Exception broken)
         {
+            // A window that cannot be prepared costs only a slower first opening, which reports it again.
             LogError(broken);
         }
     }
