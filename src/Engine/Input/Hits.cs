@@ -74,12 +74,11 @@ public static class Hits
             return;
 
         var world = Screen.ToWorld(screenPoint).AsVector2();
-        var items = List.Value.Build(Camera.MainView.Layers);
+        var items = List.Value.Build(Camera.MainView.Layers, hit: world);
         for (var i = items.Length - 1; i >= 0; i--)
         {
-            var (renderer, clip) = (items[i].Renderer, items[i].Clip);
-            if (clip?.Contains(world) != false && renderer.IsHitAt(world) && !hits.Contains(renderer.SceneObject))
-                hits.Add(renderer.SceneObject);
+            if (!hits.Contains(items[i].Renderer.SceneObject))
+                hits.Add(items[i].Renderer.SceneObject);
         }
 
         // Filters are the game's code and may search for hits themselves, so they run when the list is done with.

@@ -7,12 +7,15 @@ internal sealed class DisplayList
 {
     private readonly List<Item> items = [];
     private LayerMask layers;
+    private Vector2? hitAt;
 
+    /// <param name="visible">The layers to list.</param>
+    /// <param name="hit">A point of the world, if only what the pointer there is on is wanted.</param>
     /// <returns>A list that holds until the next build.</returns>
-    public ReadOnlySpan<Item> Build(LayerMask visible)
+    public ReadOnlySpan<Item> Build(LayerMask visible, Vector2? hit = null)
     {
         items.Clear();
-        layers = visible;
+        (layers, hitAt) = (visible, hit);
         foreach (var root in Scenes.RootList)
             Visit(root.SceneObject, new Inherited { Opacity = 1 });
         var all = CollectionsMarshal.AsSpan(items);
@@ -26,12 +29,28 @@ internal sealed class DisplayList
             return;
 
         SortingGroup? group = null;
+        if (visited.ShapesDrawing && !Shape(visited, ref inherited, ref group))
+            return;
+
+        var first = items.Count;
+        if (visited.HasRenderers && layers.Contains(visited.Layer))
+            AddRenderers(visited, inherited);
+        foreach (var child in visited.Transform.ChildList)
+            Visit(child.SceneObject, inherited);
+        if (group is not null)
+            Merge(first, group);
+    }
+
+    /// <summary>Applies what an object's components impose on all that is drawn on and below it.</summary>
+    /// <returns>False if they hide it all.</returns>
+    private static bool Shape(SceneObject visited, ref Inherited inherited, ref SortingGroup? group)
+    {
         foreach (var component in visited.ComponentList)
         {
             switch (component)
             {
                 case Canvas { Enabled: false }:
-                    return;
+                    return false;
                 case Canvas canvas when canvas.OverrideSorting || inherited.Canvas is null:
                     inherited = inherited with { Canvas = canvas, Clip = null };
                     break;
@@ -47,21 +66,19 @@ internal sealed class DisplayList
             }
         }
 
-        var first = items.Count;
-        if (layers.Contains(visited.Layer))
-            AddRenderers(visited, inherited);
-        foreach (var child in visited.Transform.ChildList)
-            Visit(child.SceneObject, inherited);
-        if (group is not null)
-            Merge(first, group);
+        return true;
     }
 
     private void AddRenderers(SceneObject owner, in Inherited inherited)
     {
         foreach (var component in owner.ComponentList)
         {
-            if (component is not Renderer { Enabled: true } renderer)
+            if (component is not Renderer { Enabled: true } renderer ||
+                (hitAt is { } point && (inherited.Clip?.Contains(point) == false || !renderer.IsHitAt(point))))
+            {
                 continue;
+            }
+
             var key = renderer is Graphic && inherited.Canvas is { } canvas
                 ? (canvas.SortingLayer.Index, canvas.SortingOrder, 0)
                 : renderer.SortKey;

@@ -14,4 +14,7 @@ public abstract class Sortable : Behaviour
 }
 
 /// <summary>Keeps all that is drawn below it together, sorted among itself and placed as one.</summary>
-public sealed class SortingGroup : Sortable;
+public sealed class SortingGroup : Sortable
+{
+    internal override bool ShapesDrawing => true;
+}

@@ -141,7 +141,7 @@ public abstract partial class Behaviour : Component
     private protected override void Demolish()
     {
         Retire();
-        SceneObject.ComponentList.Remove(this);
+        SceneObject.Detach(this);
     }
 
     private void DrawGui()

@@ -23,6 +23,9 @@ public abstract class Component : SceneItem
 
     public override string ToString() => $"{GetType().Name} of '{SceneObject}'";
 
+    /// <summary>Whether it changes how what is drawn on and below its object is drawn: its order, opacity or clip.</summary>
+    internal virtual bool ShapesDrawing => false;
+
     internal void MarkDestroyed() => IsDestroyed = true;
 
     /// <summary>A component of the same object that this one cannot do without.</summary>

@@ -42,6 +42,12 @@ public sealed class SceneObject : SceneItem
 
     internal List<Component> ComponentList => components;
 
+    /// <summary>Whether a component is drawn; the display list passes by an object without one.</summary>
+    internal bool HasRenderers { get; private set; }
+
+    /// <summary>Whether a component changes how what is drawn on and below the object is drawn.</summary>
+    internal bool ShapesDrawing { get; private set; }
+
     private bool ShouldRun => Active && (Transform.Parent?.SceneObject.ActiveInScene ?? Transform.IsSceneRoot);
 
     /// <summary>Creates an active object in the current scene whose transform is a <see cref="UIRect"/>.</summary>
@@ -191,10 +197,28 @@ public sealed class SceneObject : SceneItem
         }
     }
 
+    /// <summary>Takes a component out of the object's list.</summary>
+    internal void Detach(Component component)
+    {
+        components.Remove(component);
+        NoteComponents();
+    }
+
     private void Attach(Component component)
     {
         component.SceneObject = this;
         components.Add(component);
+        NoteComponents();
+    }
+
+    private void NoteComponents()
+    {
+        (HasRenderers, ShapesDrawing) = (false, false);
+        foreach (var component in components)
+        {
+            HasRenderers |= component is Rendering.Renderer;
+            ShapesDrawing |= component.ShapesDrawing;
+        }
     }
 
     private void MarkActivity(bool active, List<Behaviour> affected)

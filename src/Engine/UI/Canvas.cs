@@ -15,6 +15,8 @@ public sealed class Canvas : Sortable
     /// <summary>The canvas whose layer and order this one's graphics are drawn at.</summary>
     public Canvas Sorter => !OverrideSorting && Outer is { } outer ? outer.Sorter : this;
 
+    internal override bool ShapesDrawing => true;
+
     private Canvas? Outer => Transform.Parent?.SceneObject.GetComponentInParents<Canvas>();
 
     protected internal override void Validate() => _ = UIRect;

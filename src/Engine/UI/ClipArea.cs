@@ -5,5 +5,7 @@ public sealed class ClipArea : Behaviour
 {
     internal Rect Bounds => (Transform as UIRect)?.WorldBounds ?? default;
 
+    internal override bool ShapesDrawing => true;
+
     protected internal override void Validate() => _ = UIRect;
 }

@@ -7,5 +7,7 @@ public sealed class OpacityGroup : Behaviour, IPointerFilter
 
     public bool TakesPointer { get; set; } = true;
 
+    internal override bool ShapesDrawing => true;
+
     public bool Catches(Vector2 screenPoint) => TakesPointer;
 }
