@@ -22,6 +22,9 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
     private Speakers? speakers;
     private bool isQuitting;
 
+    /// <summary>The frames of the loop since it began or the game last resumed, and when that was.</summary>
+    private (int Frames, TimeSpan Since) run;
+
     private TimeSpan Now => application.Host.Uptime;
 
     public void Run()
@@ -34,12 +37,14 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         speakers = new Speakers(Mixer.Current);
 
         var (lastFrame, nextFrame) = (Now, Now);
+        run = (0, Now);
         // The game may quit of its own accord, having saved; an abort quits too.
         while (!application.HasQuit && HandleEvents())
         {
             var now = Now;
             Frame((float)Math.Min((now - lastFrame).TotalSeconds, LongestFrame.TotalSeconds));
             lastFrame = now;
+            run.Frames++;
 
             // Deadlines follow each other exactly, so oversleeping does not add up; a late frame is not made up for.
             nextFrame += TimeSpan.FromSeconds(1.0 / application.Wishes.FramesPerSecond);
@@ -48,6 +53,9 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
             else
                 nextFrame = Now;
         }
+
+        if (!application.IsPaused)
+            ReportRun();
     }
 
     public void Dispose()
@@ -80,6 +88,10 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
         SDL_Keycode.SDLK_ESCAPE => Keyboard.Escape,
         _ => null,
     };
+
+    /// <summary>Logs how many frames the loop has run since it began or the game last resumed, whatever they drew.</summary>
+    private void ReportRun() =>
+        EngineLog.Info(FormattableString.Invariant($"Ran {run.Frames} frames in {(Now - run.Since).TotalSeconds:0.00} s."));
 
     private void Frame(float seconds)
     {
@@ -114,10 +126,14 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
                 isQuitting = true;
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED when !application.Wishes.RunsInBackground:
+                if (!application.IsPaused)
+                    ReportRun();
                 speakers?.SetPaused(true);
                 application.Pause();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                if (application.IsPaused)
+                    run = (0, Now);
                 speakers?.SetPaused(false);
                 application.Resume();
                 break;
