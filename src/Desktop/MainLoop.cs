@@ -136,6 +136,7 @@ internal sealed unsafe class MainLoop(Application application, GameWindow window
                     run = (0, Now);
                 speakers?.SetPaused(false);
                 application.Resume();
+                window.Expose();
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 // The new pixels may lie where the old ones did, so the engine cannot tell that they are blank.

@@ -98,11 +98,9 @@ internal sealed class Drawing
             bounds = bounds.IsEmpty ? paint.Bounds : SKRectI.Union(bounds, paint.Bounds);
     }
 
-    public int AddSegment(in Segment segment)
-    {
-        segments.Add(segment);
-        return segments.Count - 1;
-    }
+    public int SegmentCount => segments.Count;
+
+    public void AddSegment(in Segment segment) => segments.Add(segment);
 
     public ReadOnlySpan<Paint> PaintsOf(in Drawn item) => CollectionsMarshal.AsSpan(paints).Slice(item.First, item.Count);
 

@@ -48,7 +48,6 @@ internal sealed class Painter : IDisposable
         pixelsPerDesignUnit = worldToCanvas.M11 / Screen.DesignUnitsPerWorldUnit;
         cache.Budget = BudgetFor(Screen.Width, Screen.Height);
         cache.BeginDrawing();
-        shapePaint.IsAntialias = Quality.SmoothsLines;
         drawing.Begin((view.Background with { A = 1 }).ToSkia(), Drawing.RoundOut(area));
     }
 
@@ -122,25 +121,26 @@ internal sealed class Painter : IDisposable
     /// <summary>Draws a round-ended line through points of the world. The widths are in design units.</summary>
     public void Stroke(ReadOnlySpan<Vector2> points, Rect bounds, float firstWidth, float lastWidth, Color color)
     {
-        var (faded, first, count, reach) = (Faded(color), -1, 0, Rect.Between(new Vector2(float.MaxValue), new Vector2(float.MinValue)));
+        var (faded, first, reach) = (Faded(color), drawing.SegmentCount, (Rect?)null);
         for (var i = 1; i < points.Length; i++)
         {
             var (from, to) = (Vector2.Transform(points[i - 1], worldToCanvas), Vector2.Transform(points[i], worldToCanvas));
             var width = float.Lerp(firstWidth, lastWidth, (i - 0.5f) / (points.Length - 1)) * pixelsPerDesignUnit;
             if (!(width > 0))
                 continue;
-            var index = drawing.AddSegment(new Segment(from, to, width));
-            (first, count) = (count == 0 ? index : first, count + 1);
-            reach = reach.Union(Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grow(width / 2 + 1));
+            drawing.AddSegment(new Segment(from, to, width));
+            var covered = Rect.Between(Vector2.Min(from, to), Vector2.Max(from, to)).Grow((width / 2) + 1);
+            reach = reach?.Union(covered) ?? covered;
         }
 
-        if (count == 0)
+        if (reach is not { } all)
             return;
 
         // The segments overlap at the joints, so a translucent line is drawn solid and faded as a whole.
         var layer = faded.Alpha < byte.MaxValue ? bounds.Transformed(worldToCanvas).Grow(1) : default;
         var smooth = Quality.SmoothsLines ? 1 : 0;
-        drawing.Add(new Paint(PaintKind.Stroke, default, layer, faded, null, smooth, first, count, Drawing.RoundOut(reach)));
+        var count = drawing.SegmentCount - first;
+        drawing.Add(new Paint(PaintKind.Stroke, default, layer, faded, null, smooth, first, count, Drawing.RoundOut(all)));
     }
 
     /// <summary>

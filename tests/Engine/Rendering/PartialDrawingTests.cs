@@ -8,10 +8,6 @@ public class PartialDrawingTests
 {
     private const string Scene = """
         <Object Name="Camera"><Camera /></Object>
-        <Figure Name="Walker" At="-2,-6" Sprite="Sprites/Snacks/Cookie" />
-        <Object Name="Sparks" At="2,-6">
-          <ParticleSystem Sprites="Sprites/Effects/Sparkle" Burst="12" Lifetime="0.4" Size="120" Speed="300" PlayOnActivate="false" />
-        </Object>
         <Rect Name="Canvas"><Canvas CoversScreen="true" />
           <Picture Name="Back" Anchor="Fill" Sprite="Sprites/Start/ShopFront" />
           <Picture Name="Snack" At="-200,300" Size="300" Sprite="Sprites/Snacks/Donut" />
@@ -29,6 +25,11 @@ public class PartialDrawingTests
             </Rect>
           </Picture>
         </Rect>
+        <Figure Name="Walker" At="-2,-6" Sprite="Sprites/Snacks/Cookie" />
+        <Object Name="Sparks" At="2,-6">
+          <ParticleSystem Sprites="Sprites/Effects/Sparkle" Burst="12" Lifetime="0.4" Size="120" Speed="300" PlayOnActivate="false" />
+        </Object>
+        <Object Name="Comet" At="-3,3"><Trail Width="30" Lifetime="0.3" /></Object>
         """;
 
     private static readonly (string, string)[] Words =
@@ -54,6 +55,7 @@ public class PartialDrawingTests
         ["is switched off"] = app => app.Get<Image>("Snack").Enabled = false,
         ["appears"] = app => app["Over"].Copy().Transform.LocalPosition = new Vector3(100, -50, 0),
         ["goes"] = app => app["Label"].Destroy(),
+        ["leaves a trail"] = app => app["Comet"].Transform.TweenMove(new Vector3(3, 4, 0), 0.3f),
         ["sparkles"] = app => app.Get<ParticleSystem>("Sparks").Play(),
         ["scrolls"] = app => app.Get<ScrollView>("List").Offset = 350,
         ["changes language"] = _ => Translations.Language = "zh",
