@@ -157,13 +157,21 @@ internal sealed class Painter : IDisposable
             canvas.ClipRegion(within);
         canvas.Clear(played.Background);
         canvas.Restore();
+        Rect? clipped = null;
         foreach (ref readonly var item in played.Items)
         {
             if (within is not null && !within.Intersects(item.Bounds))
                 continue;
 
-            canvas.Save();
-            canvas.ClipRect(item.Clip.ToSkia());
+            // Most renderers share a clip, which stays set unless the last one narrowed it for itself.
+            if (item.Clip != clipped || canvas.SaveCount != outermost + 2)
+            {
+                canvas.RestoreToCount(outermost + 1);
+                canvas.Save();
+                canvas.ClipRect(item.Clip.ToSkia());
+                clipped = item.Clip;
+            }
+
             var whole = within is null || within.Contains(item.Bounds);
             foreach (ref readonly var paint in played.PaintsOf(item))
             {
@@ -181,8 +189,6 @@ internal sealed class Painter : IDisposable
                     canvas.Restore();
                 }
             }
-
-            canvas.RestoreToCount(outermost + 1);
         }
 
         canvas.RestoreToCount(outermost);
