@@ -102,8 +102,16 @@ internal sealed class GuiPainter : IDisposable
         stale.Clear();
     }
 
+    /// <summary>The whole pixels that a command may change, on a canvas where the screen's top left lies at a corner.</summary>
+    public static SKRectI PixelsOf(in DrawCommand command, Vector2 corner)
+    {
+        var bounds = BoundsOf(command);
+        bounds.Offset(corner.X, corner.Y);
+        return SKRectI.Ceiling(bounds, outwards: true);
+    }
+
     /// <summary>The pixels that a command may change, from the screen's top left.</summary>
-    public static SKRect BoundsOf(in DrawCommand command)
+    private static SKRect BoundsOf(in DrawCommand command)
     {
         var reach = command.Text is { } text
             ? SKRect.Create(
@@ -125,7 +133,7 @@ internal sealed class GuiPainter : IDisposable
             if (command.Clip.IsEmpty || !command.Clip.IntersectsWith(command.Rect))
                 continue;
 
-            var bounds = SKRectI.Ceiling(canvas.TotalMatrix.MapRect(BoundsOf(command)), outwards: true);
+            var bounds = PixelsOf(command, new Vector2(canvas.TotalMatrix.TransX, canvas.TotalMatrix.TransY));
             if (within is not null && !within.Intersects(bounds))
                 continue;
 

@@ -15,7 +15,6 @@ internal sealed class Damage : IDisposable
     private const int Slack = 32 * 32;
 
     private readonly List<SKRectI> areas = [];
-    private readonly List<bool> kept = [];
     private readonly SKRegion region = new();
     private bool isRegionStale;
 
@@ -120,15 +119,6 @@ internal sealed class Damage : IDisposable
         }
 
         return total;
-    }
-
-    /// <summary>A list of flags, all false, to mark which of so many things were kept.</summary>
-    public List<bool> Kept(int count)
-    {
-        kept.Clear();
-        for (var i = 0; i < count; i++)
-            kept.Add(false);
-        return kept;
     }
 
     public void Dispose() => region.Dispose();

@@ -229,9 +229,7 @@ internal sealed class Drawing
             paints.RemoveRange(first, paints.Count - first);
     }
 
-    public static SKRectI RoundOut(Rect area) => area is { Width: > 0, Height: > 0 }
-        ? SKRectI.Create(
-            (int)MathF.Floor(area.X), (int)MathF.Floor(area.Y),
-            (int)MathF.Ceiling(area.Max.X) - (int)MathF.Floor(area.X), (int)MathF.Ceiling(area.Max.Y) - (int)MathF.Floor(area.Y))
-        : SKRectI.Empty;
+    /// <summary>The whole pixels that an area of the canvas touches; none if it is empty.</summary>
+    public static SKRectI RoundOut(Rect area) =>
+        area is { Width: > 0, Height: > 0 } ? SKRectI.Ceiling(area.ToSkia(), outwards: true) : SKRectI.Empty;
 }

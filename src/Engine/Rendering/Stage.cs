@@ -17,6 +17,9 @@ internal sealed class Stage : IDisposable
     private readonly Drawing still = new();
     private readonly Damage damage = new();
     private readonly List<PixelArea> changed = [];
+
+    /// <summary>Which renderers' parts of the drawing before are still drawn.</summary>
+    private readonly List<bool> kept = [];
     private List<DrawCommand> guiShown = [], guiBefore = [];
     private Drawing shown = new(), before = new();
     private FrameBuffer buffer;
@@ -199,12 +202,10 @@ internal sealed class Stage : IDisposable
     /// <returns>Whether it grew.</returns>
     private bool WidenForGui()
     {
-        var (region, grew, offset) = (damage.Region, false, Screen.Viewport.Min);
+        var (region, grew) = (damage.Region, false);
         foreach (var command in guiShown)
         {
-            var bounds = GuiPainter.BoundsOf(command);
-            bounds.Offset(offset.X, offset.Y);
-            var pixels = SKRectI.Ceiling(bounds, outwards: true);
+            var pixels = GuiPainter.PixelsOf(command, Screen.Viewport.Min);
             if (command.Text is null && region.Intersects(pixels) && !region.Contains(pixels))
             {
                 damage.Add(pixels);
@@ -224,7 +225,9 @@ internal sealed class Stage : IDisposable
     {
         var now = shown.Items;
         var then = before.Items;
-        var kept = damage.Kept(then.Length);
+        kept.Clear();
+        for (var i = 0; i < then.Length; i++)
+            kept.Add(false);
         var latestKept = -1;
         drawings++;
         for (var i = 0; i < now.Length; i++)
@@ -267,15 +270,10 @@ internal sealed class Stage : IDisposable
 
         if (!CollectionsMarshal.AsSpan(guiShown).SequenceEqual(CollectionsMarshal.AsSpan(guiBefore)))
         {
-            var offset = Screen.Viewport.Min;
             foreach (var commands in (ReadOnlySpan<List<DrawCommand>>)[guiShown, guiBefore])
             {
                 foreach (var command in commands)
-                {
-                    var bounds = GuiPainter.BoundsOf(command);
-                    bounds.Offset(offset.X, offset.Y);
-                    damage.Add(SKRectI.Ceiling(bounds, outwards: true));
-                }
+                    damage.Add(GuiPainter.PixelsOf(command, Screen.Viewport.Min));
             }
         }
     }
