@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace NibbleNook.Tests.Workbench;
 
-public class ContentCheckTests
+public class ContentCheckTests(Unjudged unjudged) : IClassFixture<Unjudged>
 {
     [Fact]
     public void The_check_lists_every_problem_and_finds_none_in_the_games_own_content()
@@ -19,19 +19,28 @@ public class ContentCheckTests
             ("ScriptableConfigs/SpriteConfig.json", "{\n\"blaskets\": [null]\n}"),
             ("Texts/xx.json", File.ReadAllText(Path.Combine(GamePackage.ContentFolder, "Texts/en.json"))
                 .Replace("\"OK\"", "\"{what}\"", StringComparison.Ordinal)
-                .Replace("UI/Language", "UI/Tongue", StringComparison.Ordinal)));
+                .Replace("UI/Language", "UI/Tongue", StringComparison.Ordinal)
+                .Replace("\"Skip\"", "\"\u0378\"", StringComparison.Ordinal)));
+        var output = new StringWriter();
 
         // Every screen that shows a snack reports the broken asset again, under its own name.
-        var problems = ContentCheck.Run(new HeadlessOptions { ExtraContent = [broken.Path] }, TextWriter.Null)
+        var problems = ContentCheck.Run(new HeadlessOptions { ExtraContent = [broken.Path] }, output)
             .Where(problem => !problem.Contains(": ScriptableConfigs/SpriteConfig.json(2)", StringComparison.Ordinal));
 
+        // A label is blamed at its own line, once, however many screens show it.
         Assert.Equal(
             [
                 "ScriptableConfigs/SpriteConfig.json(2)",
-                "A.xml(2)", "A.xml(3)", "B.xml", "C.svg", "D.svg(1)", "E.txt", "F.svg(1)", "G.svg(2)", "G.svg(3)",
+                "A.xml(2)", "A.xml(3)", "B.xml(1)", "C.svg", "D.svg(1)", "E.txt", "F.svg(1)", "G.svg(2)", "G.svg(3)",
                 "Texts/xx.json", "Texts/xx.json", "Texts/xx.json",
             ],
             problems.Select(problem => problem.Split(':')[0]));
+
+        // A text that no font can show is not judged, and the check says so.
+        var notices = output.ToString().Split(Environment.NewLine).Where(line => line.Contains("cannot be judged")).ToList();
+        Assert.Contains(notices, notice => notice.Contains("\"\u0378\"", StringComparison.Ordinal) && notice.Contains("'xx'", StringComparison.Ordinal));
+        foreach (var notice in notices.Where(notice => !notice.Contains("'xx'", StringComparison.Ordinal)))
+            unjudged.Tell($"The content check: {notice}");
     }
 
     [Fact]

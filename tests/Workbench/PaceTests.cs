@@ -58,7 +58,7 @@ public class PaceTests
     };
 
     [Theory]
-    [MemberData(nameof(Cases))]
+    [MemberData(nameof(Cases), DisableDiscoveryEnumeration = true)]
     public void Each_rule_passes_fails_or_waits_for_a_longer_run_by_its_numbers(string rule, Action<PaceRecord> arrange, Verdict verdict)
     {
         var run = new PaceRecord { WatchesAdverts = true, Played = 3600 };

@@ -17,7 +17,7 @@ public class SoakChecksTests
     };
 
     [Theory]
-    [MemberData(nameof(Faults))]
+    [MemberData(nameof(Faults), DisableDiscoveryEnumeration = true)]
     public void A_broken_rule_of_the_shop_is_found_and_named(string fault, Action<Player> breakIt, string found)
     {
         using var game = Player.Open(Stage.Early);

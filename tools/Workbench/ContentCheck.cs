@@ -1,3 +1,5 @@
+using NibbleNook.Engine.UI.Typesetting;
+
 namespace NibbleNook.Workbench;
 
 /// <summary>Loads all content through the game's own loaders, verifies the tables, and runs scenes and templates.</summary>
@@ -8,19 +10,21 @@ public static class ContentCheck
     {
         using var host = new HeadlessHost(options);
         var problems = TableCheck.Run();
+        var fit = new Fit(problems);
         if (problems.Count == 0)
         {
             problems.AddRange(ReferenceCheck.Run());
 
             // Scenes and templates are given parts of a game's state, so one must be running.
-            Try("The start", () => host.StartGame() ? RunAndClear(host) : ["The game does not get going."]);
+            Try("The start", () => host.StartGame() ? RunAndClear(host, fit) : ["The game does not get going."]);
         }
 
         foreach (var file in Content.Files)
-            Try(file.Name, () => Check(file, host));
+            Try(file.Name, () => Check(file, host, fit));
 
         problems = [.. problems.Distinct()];
         output.WriteLine($"{Content.Files.Count()} files checked, {problems.Count} problems.");
+        fit.Report(output);
         return problems;
 
         void Try(string name, Func<IEnumerable<string>> check)
@@ -63,11 +67,7 @@ public static class ContentCheck
         return found;
     }
 
-    /// <summary>The labels on screen whose text does not fit them.</summary>
-    internal static IEnumerable<string> Overflows(IEnumerable<Text> labels) =>
-        labels.Where(label => label.Overflows).Select(label => $"\"{label.Value}\" does not fit '{label.SceneObject}'.");
-
-    private static IEnumerable<string> Check(ContentFile file, HeadlessHost host)
+    private static IEnumerable<string> Check(ContentFile file, HeadlessHost host, Fit fit)
     {
         var path = file.ResourcePath;
         switch (file.Extension)
@@ -98,13 +98,13 @@ public static class ContentCheck
                 return [];
             case ".xml" when path.StartsWith(Scenes.Folder, StringComparison.Ordinal):
                 Scenes.Load(path[Scenes.Folder.Length..]);
-                return RunAndClear(host);
+                return RunAndClear(host, fit);
             case ".xml":
                 var template = Content.Load<SceneObject>(path);
                 var canvas = SceneObject.CreateUI("Check").AddComponent<Canvas>();
                 canvas.CoversScreen = true;
                 template.Copy(canvas.Transform).SetActive(true);
-                return RunAndClear(host);
+                return RunAndClear(host, fit);
             default:
                 return ["Nothing reads a file of this kind."];
         }
@@ -117,23 +117,25 @@ public static class ContentCheck
         return [];
     }
 
-    private static List<string> RunAndClear(HeadlessHost host)
+    /// <summary>Runs what is on screen in every language, and clears away all but what outlives a scene.</summary>
+    /// <returns>Nothing: what the labels show is noted in <paramref name="fit"/>, and errors are logged.</returns>
+    private static string[] RunAndClear(HeadlessHost host, Fit fit)
     {
         host.Step(2);
         Screen.CaptureWindow();
         var roots = Scenes.Roots.ToList();
-        var labels = roots.SelectMany(root => root.GetComponentsInChildren<Text>(includeInactive: true)).ToList();
-        List<string> problems = [];
+        var labels = roots.Where(fit.IsNew)
+            .SelectMany(root => root.GetComponentsInChildren<Text>(includeInactive: true)).ToList();
         foreach (var language in Translations.Languages)
         {
             Translations.Language = language;
             host.Step();
-            problems.AddRange(Overflows(labels));
+            fit.Check(labels);
         }
 
         foreach (var root in roots.Where(root => !root.SurvivesSceneLoads))
             root.DestroyNow();
-        return problems;
+        return [];
     }
 
     private static IEnumerable<string> CompareWithBaseLanguage(string language)
@@ -147,6 +149,46 @@ public static class ContentCheck
                 yield return $"The term '{term}' is in no other language.";
             else if (!Translations.ParametersOf(text).ToHashSet().SetEquals(Translations.ParametersOf(original)))
                 yield return $"The term '{term}' has other parameters than in '{Translations.BaseLanguage}'.";
+        }
+    }
+
+    /// <summary>
+    /// The labels whose text does not fit them, each led by the line that wrote it. Whether a text fits cannot be
+    /// judged where no installed font can show it: such a text is set aside, and the report says so.
+    /// </summary>
+    /// <param name="problems">Where the labels that do not fit are listed.</param>
+    internal sealed class Fit(List<string> problems)
+    {
+        private readonly SortedSet<(string Language, string Text)> unjudged = [];
+        private readonly HashSet<SceneObject> survivors = [];
+
+        /// <summary>
+        /// Whether the object's labels are yet to be judged. What outlives its scene is judged where it was made:
+        /// afterwards, a part of it that has been put away keeps the layout of the language in which it last ran.
+        /// </summary>
+        public bool IsNew(SceneObject root) => !root.SurvivesSceneLoads || survivors.Add(root);
+
+        public void Check(IEnumerable<Text> labels)
+        {
+            foreach (var label in labels)
+            {
+                if (!Fonts.CanShow(label.Value))
+                    unjudged.Add((Translations.Language, label.Value));
+                else if (label.Overflows)
+                    problems.Add($"{label.WrittenAt}: \"{label.Value}\" does not fit '{label.SceneObject}'.");
+            }
+        }
+
+        public void Report(TextWriter output)
+        {
+            foreach (var language in unjudged.GroupBy(text => text.Language, text => text.Text))
+            {
+                var (example, others) = (language.MinBy(text => text.Length), language.Count() - 1);
+                output.WriteLine(others == 0
+                    ? $"Whether \"{example}\" in '{language.Key}' fits cannot be judged here: no installed font can show it."
+                    : $"Whether \"{example}\" and {others} other texts in '{language.Key}' fit cannot be judged here: " +
+                        "no installed font can show them.");
+            }
         }
     }
 }

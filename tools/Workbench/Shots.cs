@@ -11,7 +11,8 @@ public static partial class Shots
         if (shots.Count == 0)
             throw new RefusalException($"No picture's name begins with '{only}'.");
 
-        List<string> problems = [];
+        List<string> problems = [], misfits = [];
+        var fit = new ContentCheck.Fit(misfits);
         foreach (var shot in shots)
         {
             using var host = new HeadlessHost(options);
@@ -20,17 +21,20 @@ public static partial class Shots
 
             shot.Reach(host);
             output.WriteLine(Save(Screen.CaptureWindow(), folder, shot.Name));
+            fit.Check(Scenes.FindComponents<Text>());
             problems.AddRange(host.TakeErrors().Select(error => error.Message)
-                .Concat(ContentCheck.Overflows(Scenes.FindComponents<Text>()))
+                .Concat(misfits)
                 .Concat(shot.Window is { } wanted && wanted != UIManager.CurrentWindowType
                     ? [$"It shows the window {UIManager.CurrentWindowType}."]
                     : [])
                 .Select(problem => $"{shot.Name}: {problem}"));
+            misfits.Clear();
 
             // Last, since it steps the game on.
             problems.AddRange(ContentCheck.LeftUntranslated(host).Select(problem => $"{shot.Name}: {problem}"));
         }
 
+        fit.Report(output);
         return problems;
     }
 

@@ -34,7 +34,11 @@ internal sealed class Copier
         copies[original] = copy;
         copies[original.Transform] = copy.Transform;
         foreach (var behaviour in original.Components.OfType<Behaviour>())
-            copies[behaviour] = copy.AddComponent(behaviour.GetType());
+        {
+            var copied = copy.AddComponent(behaviour.GetType());
+            copied.WrittenAt = behaviour.WrittenAt;
+            copies[behaviour] = copied;
+        }
         foreach (var child in original.Transform.Children)
             CopyTree(child.SceneObject).Transform.SetParent(copy.Transform, keepWorld: false);
         return copy;

@@ -91,7 +91,14 @@ internal sealed class TemplateBuilder(Problems problems)
         }
 
         foreach (var settings in plan.Components)
-            problems.Try(settings.Source, () => components.Add((made.AddComponent(FindComponentType(settings.Name)), settings)));
+        {
+            problems.Try(settings.Source, () =>
+            {
+                var component = made.AddComponent(FindComponentType(settings.Name));
+                component.WrittenAt = settings.Source;
+                components.Add((component, settings));
+            });
+        }
 
         if (made.Transform is UIRect { IsStretched: false } && !plan.Values.ContainsKey("Size") &&
             made.GetComponent<Image>() is { } image)

@@ -17,6 +17,9 @@ public abstract class Component : SceneItem
 
     public string Name => SceneObject.Name;
 
+    /// <summary>The line of the template that made it, or of the template that made the original of a copy.</summary>
+    public Source? WrittenAt { get; internal set; }
+
     /// <inheritdoc cref="SceneObject.GetComponent{T}"/>
     public T? GetComponent<T>()
         where T : class => SceneObject.GetComponent<T>();

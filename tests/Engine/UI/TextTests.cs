@@ -2,13 +2,19 @@ using NibbleNook.Engine.UI.Typesetting;
 
 namespace NibbleNook.Tests.Engine.UI;
 
-public class TextTests
+public class TextTests : IClassFixture<Unjudged>
 {
     private static readonly (string, string)[] Words =
     [
         ("Texts/en.json", """{ "Offer": "{count} x {snack}", "Cake": "Cake", "OnlyEnglish": "Hello" }"""),
         ("Texts/zh.json", """{ "Offer": "{snack}{count}份", "Cake": "蛋糕" }"""),
     ];
+
+    public TextTests(Unjudged unjudged)
+    {
+        if (!ChineseFontFactAttribute.CanShowChinese)
+            unjudged.Tell("No installed font can show Chinese, so a test that draws it is skipped here.");
+    }
 
     [Theory]
     [InlineData("<b>a<i>b</b>c</i>", 3)]
@@ -140,6 +146,8 @@ public class TextTests
 
     private sealed class ChineseFontFactAttribute : FactAttribute
     {
-        public ChineseFontFactAttribute() => Skip = Fonts.CanShow("零食") ? null : "No installed font has Chinese glyphs.";
+        public ChineseFontFactAttribute() => Skip = CanShowChinese ? null : "No installed font has Chinese glyphs.";
+
+        public static bool CanShowChinese => Fonts.CanShow("零食");
     }
 }

@@ -35,7 +35,7 @@ public sealed class DebugViewTests
     private static (BigInteger Coins, BigInteger Total, int Snacks) Mid { get; set; }
 
     [Theory]
-    [MemberData(nameof(Actions))]
+    [MemberData(nameof(Actions), DisableDiscoveryEnumeration = true)]
     public void Each_action_is_chosen_typed_and_run_by_pointer(ValueType action, string input, Func<Player, object> read, object expected)
     {
         using var game = RestartTests.Developer(Stage.Mid);

@@ -23,7 +23,7 @@ public class TimersTests
     };
 
     [Theory]
-    [MemberData(nameof(Cases))]
+    [MemberData(nameof(Cases), DisableDiscoveryEnumeration = true)]
     public void A_timer_runs_in_the_frames_its_delay_interval_and_count_give(
         string name, Func<Timer, Action, int> start, float scale, int frames, string runs, int left)
     {
@@ -130,7 +130,7 @@ public class TimersTests
     };
 
     [Theory]
-    [MemberData(nameof(Channels))]
+    [MemberData(nameof(Channels), DisableDiscoveryEnumeration = true)]
     public void A_channel_scales_the_frame_time_by_its_own_and_the_global_scale(
         string name, Action set, float delta, float withoutGlobal, float global)
     {

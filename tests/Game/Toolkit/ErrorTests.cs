@@ -33,7 +33,7 @@ public class ErrorTests
     };
 
     [Theory]
-    [MemberData(nameof(Checks))]
+    [MemberData(nameof(Checks), DisableDiscoveryEnumeration = true)]
     public void A_check_passes_or_raises_an_internal_error_with_the_full_text_of_its_cause(string name, Action check, string? expected)
     {
         using var app = new TestApp();

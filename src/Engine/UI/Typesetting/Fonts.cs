@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using SkiaSharp;
 
 namespace NibbleNook.Engine.UI.Typesetting;
@@ -23,8 +24,9 @@ public static class Fonts
             ? typeface
             : SKTypeface.Default);
 
-    /// <summary>Whether some installed font has every character of the text.</summary>
-    public static bool CanShow(string text) => text.EnumerateRunes().All(rune => !GlyphOf(rune.Value).IsMissing);
+    /// <summary>Whether some installed font has every character of the text, but for line breaks and the like.</summary>
+    public static bool CanShow(string text) =>
+        text.EnumerateRunes().All(rune => Rune.IsControl(rune) || !GlyphOf(rune.Value).IsMissing);
 
     internal static Glyph GlyphOf(int codePoint) => Glyphs.GetOrAdd(codePoint, Load);
 

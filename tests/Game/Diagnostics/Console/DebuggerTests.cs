@@ -23,7 +23,7 @@ public class DebuggerTests
     };
 
     [Theory]
-    [MemberData(nameof(Colours))]
+    [MemberData(nameof(Colours), DisableDiscoveryEnumeration = true)]
     public void The_frame_rate_button_shows_the_worst_level_since_the_last_clear(string writes, Color expected)
     {
         using var app = Open(out var console);

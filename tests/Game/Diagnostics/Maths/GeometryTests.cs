@@ -207,7 +207,7 @@ public class GeometryTests
     };
 
     [Theory]
-    [MemberData(nameof(Transforms))]
+    [MemberData(nameof(Transforms), DisableDiscoveryEnumeration = true)]
     public void Matrices_move_points_and_a_product_applies_its_right_factor_first(string matrix, Vector3 point, Vector3 expected)
     {
         var built = matrix switch
@@ -235,7 +235,7 @@ public class GeometryTests
     };
 
     [Theory]
-    [MemberData(nameof(Powers))]
+    [MemberData(nameof(Powers), DisableDiscoveryEnumeration = true)]
     public void A_power_of_a_turn_multiplies_its_angle(Quaternion q, float p, Quaternion expected)
     {
         var power = q.Pow(p);
