@@ -16,7 +16,13 @@ public static class ContentCheck
             problems.AddRange(ReferenceCheck.Run());
 
             // Scenes and templates are given parts of a game's state, so one must be running.
-            Try("The start", () => host.StartGame() ? RunAndClear(host, fit) : ["The game does not get going."]);
+            Try("The start", () =>
+            {
+                if (!host.StartGame())
+                    return ["The game does not get going."];
+                RunAndClear(host, fit);
+                return [];
+            });
         }
 
         foreach (var file in Content.Files)
@@ -98,13 +104,15 @@ public static class ContentCheck
                 return [];
             case ".xml" when path.StartsWith(Scenes.Folder, StringComparison.Ordinal):
                 Scenes.Load(path[Scenes.Folder.Length..]);
-                return RunAndClear(host, fit);
+                RunAndClear(host, fit);
+                return [];
             case ".xml":
                 var template = Content.Load<SceneObject>(path);
                 var canvas = SceneObject.CreateUI("Check").AddComponent<Canvas>();
                 canvas.CoversScreen = true;
                 template.Copy(canvas.Transform).SetActive(true);
-                return RunAndClear(host, fit);
+                RunAndClear(host, fit);
+                return [];
             default:
                 return ["Nothing reads a file of this kind."];
         }
@@ -117,9 +125,11 @@ public static class ContentCheck
         return [];
     }
 
-    /// <summary>Runs what is on screen in every language, and clears away all but what outlives a scene.</summary>
-    /// <returns>Nothing: what the labels show is noted in <paramref name="fit"/>, and errors are logged.</returns>
-    private static string[] RunAndClear(HeadlessHost host, Fit fit)
+    /// <summary>
+    /// Runs what is on screen in every language, noting its labels in <paramref name="fit"/>, and clears away all but
+    /// what outlives a scene.
+    /// </summary>
+    private static void RunAndClear(HeadlessHost host, Fit fit)
     {
         host.Step(2);
         Screen.CaptureWindow();
@@ -135,7 +145,6 @@ public static class ContentCheck
 
         foreach (var root in roots.Where(root => !root.SurvivesSceneLoads))
             root.DestroyNow();
-        return [];
     }
 
     private static IEnumerable<string> CompareWithBaseLanguage(string language)
