@@ -17,6 +17,8 @@ public class StartUpTests
     [InlineData("--size 540", "such as 540x960")]
     [InlineData("--size 0x960", "such as 540x960")]
     [InlineData("--size 540x99999999999", "such as 540x960")]
+    [InlineData("--size 540x960 --developer --size 540x960", "--size is given twice")]
+    [InlineData("--developer --developer", "--developer is given twice")]
     public void A_wrong_option_is_refused(string arguments, string complaint) => Assert.Contains(
         complaint, Assert.Throws<RefusalException>(() => Options.Parse(arguments.Split(' '))).Message, StringComparison.Ordinal);
 
