@@ -1,11 +1,29 @@
+using System.Runtime.InteropServices;
+
 namespace NibbleNook.Engine.Storage;
 
 public static class Disk
 {
+    // What Linux's statx takes and gives: the folder that stands for the current one, the field wanted, the size of
+    // its answer, and where the mode lies in that answer.
+    private const int CurrentFolder = -100;
+    private const uint TypeWanted = 1;
+    private const int StatusBytes = 256;
+    private const int ModeOffset = 28;
+    private const int KindBits = 0xF000;
+    private const int RegularFileKind = 0x8000;
+
     /// <summary>Whether an exception means that the disk or a permission is at fault, and not the program.</summary>
     public static bool IsFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
 
     public static void CreateFolderFor(string file) => Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+
+    /// <summary>
+    /// Whether something other than a regular file is at the path, such as a folder, a pipe or a device. Reading a
+    /// pipe or a device may wait or go on for ever.
+    /// </summary>
+    public static bool IsOtherThanFile(string path) =>
+        Directory.Exists(path) || (OperatingSystem.IsLinux() && KindOf(path) is { } kind && kind != RegularFileKind);
 
     /// <summary>Replaces a file so that a crash at any moment leaves the old or the new one whole.</summary>
     /// <param name="path">The file.</param>
@@ -37,4 +55,17 @@ public static class Disk
         File.Move(path, aside);
         return aside;
     }
+
+    /// <returns>The kind of what is at the path, as the bits of its mode; null if that cannot be told.</returns>
+    private static int? KindOf(string path)
+    {
+        var status = new byte[StatusBytes];
+        return statx(CurrentFolder, path, 0, TypeWanted, status) == 0
+            ? BitConverter.ToUInt16(status, ModeOffset) & KindBits
+            : null;
+    }
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int statx(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, [Out] byte[] status);
 }

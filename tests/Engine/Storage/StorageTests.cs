@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace NibbleNook.Tests.Engine.Storage;
 
 public class StorageTests
@@ -108,6 +110,26 @@ public class StorageTests
         Assert.Contains("newer", File.ReadAllText(data[Main]), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(Main, false)]
+    [InlineData(Previous, false)]
+    [InlineData(Previous, true)]
+    public async Task Anything_but_a_regular_file_in_place_of_the_settings_stops_the_start(string name, bool isFolder)
+    {
+        using var data = new TempFolder((Main, """{ "GameData": "new" }"""), (Previous, """{ "GameData": "old" }"""));
+        File.Delete(data[name]);
+        if (isFolder)
+            Directory.CreateDirectory(data[name]);
+        else
+            Assert.Equal(0, mkfifo(data[name], 0b110_000_000));
+
+        // A pipe that no one writes to keeps a reader waiting for ever.
+        var start = Task.Run(() => new HeadlessHost(new HeadlessOptions { DataFolder = data.Path }));
+        var refusal = await Assert.ThrowsAsync<RefusalException>(() => start.WaitAsync(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal($"The saved game cannot be opened: {data[name]} is not a regular file.", refusal.Message);
+    }
+
     [Fact]
     public void A_bounded_log_keeps_its_newest_lines_whole()
     {
@@ -127,4 +149,7 @@ public class StorageTests
     }
 
     private static TestApp Start(TempFolder data) => new(new HeadlessOptions { DataFolder = data.Path });
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    private static extern int mkfifo(string path, uint mode);
 }
