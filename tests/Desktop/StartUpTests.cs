@@ -35,6 +35,19 @@ public class StartUpTests
     }
 
     [Fact]
+    public void A_folder_in_the_way_of_the_lock_is_refused_for_what_it_is()
+    {
+        using var data = new TempFolder();
+        Directory.CreateDirectory(data["lock"]);
+
+        var refusal = Assert.Throws<RefusalException>(() => DataFolder.Claim(data.Path));
+
+        Assert.Equal(
+            $"The data folder {data.Path} cannot be locked against a second game: {data["lock"]} is not a regular file.",
+            refusal.Message);
+    }
+
+    [Fact]
     public void Only_errors_go_to_the_error_log_and_a_recurring_one_only_once()
     {
         using var data = new TempFolder();
