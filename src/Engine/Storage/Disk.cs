@@ -77,7 +77,9 @@ public static class Disk
         return aside;
     }
 
-    /// <summary>On Linux the runtime's own flush keeps a failure to itself, so there the system is asked directly.</summary>
+    /// <summary>
+    /// On Linux the runtime's own flush keeps a failure to itself, so there the system is asked directly.
+    /// </summary>
     private static int SyncWithSystem(SafeFileHandle file)
     {
         if (!OperatingSystem.IsLinux())

@@ -127,7 +127,9 @@ internal sealed class SettingsFile : IDisposable
         }
     }
 
-    /// <exception cref="RefusalException">It is a folder, a pipe or a device, which may never end or not even begin.</exception>
+    /// <exception cref="RefusalException">
+    /// It is a folder, a pipe or a device, whose reading may never end or not even begin.
+    /// </exception>
     private static byte[] Read(string file) => Disk.IsOtherThanFile(file)
         ? throw new RefusalException($"The saved game cannot be opened: {file} is not a regular file.")
         : File.ReadAllBytes(file);

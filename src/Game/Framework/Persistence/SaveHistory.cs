@@ -22,7 +22,8 @@ internal sealed class SaveHistory
         lastLoaded = ReadLastLoaded();
         var earlier = StoredSettings.GetEarlierString(key);
 
-        // The game never stores an empty save, nor takes one away, so such a one has been spoilt and is no wish to start anew.
+        // The game never stores an empty save, nor takes one away, so such a one has been spoilt: it is no wish to
+        // start anew.
         var isSpoilt = stored.IsNullOrEmpty() && (StoredSettings.Has(key) || earlier.NotNullOrEmpty());
         if (isSpoilt)
             RejectStored();
