@@ -7,13 +7,21 @@ internal static class DataFolder
     /// would overwrite each other's progress.
     /// </summary>
     /// <returns>Null for a folder that cannot be written to. That is reported, and the game may go on.</returns>
-    /// <exception cref="RefusalException">Another game has the folder, or it is a file.</exception>
+    /// <exception cref="RefusalException">
+    /// Another game has the folder, it is a file, or something other than a regular file is in the way of its lock.
+    /// </exception>
     public static IDisposable? Claim(string folder)
     {
         if (File.Exists(folder))
             throw new RefusalException($"The data folder {folder} is a file.");
 
         var path = Path.Combine(folder, "lock");
+        if (Disk.IsOtherThanFile(path))
+        {
+            throw new RefusalException(
+                $"The data folder {folder} cannot be locked against a second game: {path} is not a regular file.");
+        }
+
         try
         {
             Directory.CreateDirectory(folder);

@@ -17,6 +17,8 @@ public class StartUpTests
     [InlineData("--size 540", "such as 540x960")]
     [InlineData("--size 0x960", "such as 540x960")]
     [InlineData("--size 540x99999999999", "such as 540x960")]
+    [InlineData("--size 540x960 --developer --size 540x960", "--size is given twice")]
+    [InlineData("--developer --developer", "--developer is given twice")]
     public void A_wrong_option_is_refused(string arguments, string complaint) => Assert.Contains(
         complaint, Assert.Throws<RefusalException>(() => Options.Parse(arguments.Split(' '))).Message, StringComparison.Ordinal);
 
@@ -30,6 +32,19 @@ public class StartUpTests
 
         using var next = DataFolder.Claim(parent["new"]);
         Assert.NotNull(next);
+    }
+
+    [Fact]
+    public void A_folder_in_the_way_of_the_lock_is_refused_for_what_it_is()
+    {
+        using var data = new TempFolder();
+        Directory.CreateDirectory(data["lock"]);
+
+        var refusal = Assert.Throws<RefusalException>(() => DataFolder.Claim(data.Path));
+
+        Assert.Equal(
+            $"The data folder {data.Path} cannot be locked against a second game: {data["lock"]} is not a regular file.",
+            refusal.Message);
     }
 
     [Fact]

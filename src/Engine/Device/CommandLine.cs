@@ -13,11 +13,11 @@ public sealed class CommandLine(IEnumerable<string> arguments)
 
     private readonly List<string> left = [.. arguments];
 
-    public bool TakeFlag(string name) => left.Remove(name);
+    public bool TakeFlag(string name) => IndexOf(name) >= 0 && left.Remove(name);
 
     public string? TakeOption(string name)
     {
-        var index = left.IndexOf(name);
+        var index = IndexOf(name);
         if (index < 0)
             return null;
         if (left.ElementAtOrDefault(index + 1) is not { Length: > 0 } value || IsOption(value))
@@ -48,6 +48,15 @@ public sealed class CommandLine(IEnumerable<string> arguments)
     {
         if (left is [var first, ..])
             throw new RefusalException($"'{first}' is not understood. Try --help.");
+    }
+
+    /// <exception cref="RefusalException">The name is given more than once.</exception>
+    private int IndexOf(string name)
+    {
+        var index = left.IndexOf(name);
+        if (index >= 0 && left.LastIndexOf(name) != index)
+            throw new RefusalException($"{name} is given twice.");
+        return index;
     }
 
     private static bool IsOption(string argument) => argument.StartsWith("--", StringComparison.Ordinal);

@@ -119,13 +119,20 @@ internal sealed class SettingsFile : IDisposable
     {
         try
         {
-            return File.Exists(file) ? Parse(File.ReadAllBytes(file)) : [];
+            return Path.Exists(file) ? Parse(Read(file)) : [];
         }
         catch (Exception fault) when (Disk.IsFault(fault) || IsDamage(fault))
         {
             return [];
         }
     }
+
+    /// <exception cref="RefusalException">
+    /// It is a folder, a pipe or a device, whose reading may never end or not even begin.
+    /// </exception>
+    private static byte[] Read(string file) => Disk.IsOtherThanFile(file)
+        ? throw new RefusalException($"The saved game cannot be opened: {file} is not a regular file.")
+        : File.ReadAllBytes(file);
 
     private static object ReadValue(JsonProperty property) => property.Value.ValueKind == JsonValueKind.Number
         ? property.Value.GetInt32()
@@ -138,7 +145,7 @@ internal sealed class SettingsFile : IDisposable
         {
             try
             {
-                return File.ReadAllBytes(file);
+                return Read(file);
             }
             catch (Exception fault) when (fault is FileNotFoundException or DirectoryNotFoundException)
             {

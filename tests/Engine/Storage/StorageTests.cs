@@ -1,9 +1,15 @@
+using System.Runtime.InteropServices;
+
 namespace NibbleNook.Tests.Engine.Storage;
 
 public class StorageTests
 {
     private const string Main = "settings.json";
     private const string Previous = "settings.previous.json";
+
+    // The system's numbers for these errors.
+    private const int InputOutputError = 5;
+    private const int NoSpaceLeft = 28;
 
     [Fact]
     public void A_change_reaches_the_disk_by_itself_and_the_next_run_reads_it()
@@ -85,13 +91,20 @@ public class StorageTests
         Assert.Equal("new", StoredSettings.GetString("GameData"));
     }
 
-    [Fact]
-    public void A_disk_that_refuses_is_reported_once_and_nothing_is_lost()
+    [Theory]
+    [InlineData(null)]
+    [InlineData(InputOutputError)]
+    [InlineData(NoSpaceLeft)]
+    public void A_disk_that_refuses_is_reported_once_and_nothing_is_lost(int? flushError)
     {
         const string Saved = """{ "GameData": "old" }""";
-        using var data = new TempFolder((Main, Saved));
-        var obstacle = Directory.CreateDirectory(data[Main + ".tmp"]);
+        const string Before = """{ "GameData": "older" }""";
+        using var data = new TempFolder((Main, Saved), (Previous, Before));
         using var app = Start(data);
+        var sync = Disk.Sync;
+        var obstacle = flushError is null ? Directory.CreateDirectory(data[Main + ".tmp"]) : null;
+        if (flushError is { } error)
+            Disk.Sync = _ => error;
 
         foreach (var state in new[] { "new", "newer" })
         {
@@ -100,12 +113,36 @@ public class StorageTests
         }
 
         Assert.True(StoredSettings.IsFailing);
-        Assert.Single(app.TakeErrors());
-        Assert.Equal(Saved, File.ReadAllText(data[Main]));
+        var report = Assert.Single(app.TakeErrors()).Message;
+        if (flushError is { } reported)
+            Assert.Contains(Marshal.GetPInvokeErrorMessage(reported), report, StringComparison.Ordinal);
+        Assert.Equal((Saved, Before), (File.ReadAllText(data[Main]), File.ReadAllText(data[Previous])));
 
-        obstacle.Delete();
+        obstacle?.Delete();
+        Disk.Sync = sync;
         Assert.True(SpinWait.SpinUntil(() => !StoredSettings.IsFailing, TimeSpan.FromSeconds(30)));
         Assert.Contains("newer", File.ReadAllText(data[Main]), StringComparison.Ordinal);
+        Assert.Equal(Saved, File.ReadAllText(data[Previous]));
+    }
+
+    [Theory]
+    [InlineData(Main, false)]
+    [InlineData(Previous, false)]
+    [InlineData(Previous, true)]
+    public async Task Anything_but_a_regular_file_in_place_of_the_settings_stops_the_start(string name, bool isFolder)
+    {
+        using var data = new TempFolder((Main, """{ "GameData": "new" }"""), (Previous, """{ "GameData": "old" }"""));
+        File.Delete(data[name]);
+        if (isFolder)
+            Directory.CreateDirectory(data[name]);
+        else
+            Assert.Equal(0, mkfifo(data[name], 0b110_000_000));
+
+        // A pipe that no one writes to keeps a reader waiting for ever.
+        var start = Task.Run(() => new HeadlessHost(new HeadlessOptions { DataFolder = data.Path }));
+        var refusal = await Assert.ThrowsAsync<RefusalException>(() => start.WaitAsync(TimeSpan.FromSeconds(30)));
+
+        Assert.Equal($"The saved game cannot be opened: {data[name]} is not a regular file.", refusal.Message);
     }
 
     [Fact]
@@ -127,4 +164,7 @@ public class StorageTests
     }
 
     private static TestApp Start(TempFolder data) => new(new HeadlessOptions { DataFolder = data.Path });
+
+    [DllImport("libc", CharSet = CharSet.Ansi)]
+    private static extern int mkfifo(string path, uint mode);
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Quon.Security;
 
@@ -19,13 +20,23 @@ internal sealed class SaveHistory
         this.key = key;
         stored = StoredSettings.GetString(key);
         lastLoaded = ReadLastLoaded();
+        var earlier = StoredSettings.GetEarlierString(key);
+
+        // The game never stores an empty save, nor takes one away, so such a one has been spoilt: it is no wish to
+        // start anew.
+        var isSpoilt = stored.IsNullOrEmpty() && (StoredSettings.Has(key) || earlier.NotNullOrEmpty());
+        if (isSpoilt)
+            RejectStored();
+        NewestFirst = stored.IsNullOrEmpty() && !isSpoilt && !StoredSettings.WereLost
+            ? []
+            : [.. new[] { stored, earlier, lastLoaded }.OfType<string>().Where(text => text.Length > 0).Distinct()];
     }
 
-    /// <summary>The saves to try. No stored save means a new game, even if the files of an earlier one are still about.</summary>
-    public IEnumerable<string> NewestFirst => stored.IsNullOrEmpty() && !StoredSettings.WereLost
-        ? []
-        : new[] { stored, StoredSettings.GetEarlierString(key), lastLoaded }
-            .OfType<string>().Where(text => text.Length > 0).Distinct();
+    /// <summary>
+    /// The saves to try. No save, stored or in the version before, means a new game, even if the last one that a launch
+    /// started from is still about.
+    /// </summary>
+    public IReadOnlyList<string> NewestFirst { get; }
 
     private string LastLoadedPath => Path.Combine(folder, $"{key}.last-loaded.txt");
 
@@ -78,6 +89,17 @@ internal sealed class SaveHistory
         {
             return null;
         }
+    }
+
+    /// <summary>Reports a stored save that is missing, empty or not a text, and keeps what it holds.</summary>
+    private void RejectStored()
+    {
+        if (StoredSettings.GetInt(key) is { } number)
+            Reject(number.ToString(CultureInfo.InvariantCulture));
+        else if (StoredSettings.Has(key))
+            EngineLog.Error("The saved game in the stored settings is empty.");
+        else
+            EngineLog.Error("The saved game is missing from the stored settings.");
     }
 
     /// <returns>Where it is kept.</returns>

@@ -43,16 +43,37 @@ public sealed class StoredSaveTests : IDisposable
     {
         PlayDays(1, 2);
         PlayDays(3);
+        File.WriteAllText(data[Current], """{ "Language": "en" }""");
+        File.Delete(data[Previous]);
         using var app = Launch();
 
         Saves.Enable = false;
         Assert.Null(LoadedDay(app));
         Saves.Enable = true;
-        StoredSettings.Set(Key, "");
-        Assert.Null(LoadedDay(app));
-        StoredSettings.Remove(Key);
         Assert.Null(LoadedDay(app));
         Assert.Equal([File.ReadAllText(data["GameData.last-loaded.txt"])], KeptAside("kept"));
+    }
+
+    [Theory]
+    [InlineData("""{ "Language": "en" }""", null)]
+    [InlineData("""{ "GameData": "" }""", null)]
+    [InlineData("""{ "GameData": 5 }""", "5")]
+    public void A_stored_save_that_is_missing_empty_or_not_a_text_counts_as_unreadable(string settings, string? kept)
+    {
+        PlayDays(1, 2);
+        PlayDays(3, 4);
+        File.WriteAllText(data[Current], settings);
+
+        using (var app = Launch())
+        {
+            Assert.Equal(3, LoadedDay(app));
+            Assert.Equal(kept is null ? [] : [kept], KeptAside());
+            Assert.Equal(2, app.TakeErrors().Count);
+            StoredSettings.Flush();
+        }
+
+        using var again = Launch();
+        Assert.Equal(3, LoadedDay(again));
     }
 
     [Fact]
