@@ -51,7 +51,7 @@ public sealed class UIManager : GameBehaviour
     public static string GetUIPath(WindowType type) => $"Prefabs/UI/{type}/{type}View";
 
     /// <summary>Opens a window, brings it to the top, or refreshes it if it is there.</summary>
-    /// <returns>Null, with an error in the log, if its template is missing or broken.</returns>
+    /// <returns>Null, with an error in the log and a toast for the player, if its template is missing or broken.</returns>
     public UIWindow? ShowView(WindowType type, object? view_data = null)
     {
         if ((windows.Find(window => window.Type == type) ?? CreateWindow(type)) is not { } shown)
@@ -168,7 +168,7 @@ public sealed class UIManager : GameBehaviour
                     }
                     catch (ContentException)
                     {
-                        // Whatever uses it reports it.
+                        // Whatever uses it reports it; a window tells the player too.
                     }
                 }
 
@@ -205,6 +205,7 @@ public sealed class UIManager : GameBehaviour
         {
             // Most windows open in the middle of a merge or a payment, which must go on to its end.
             LogError(broken);
+            Dispatch(GameEvent.GameMessage, MessageType.BrokenWindow);
             return null;
         }
     }
