@@ -58,7 +58,15 @@ public static class Content
         {
             if (Application.Current.HasQuit)
                 return;
-            Find<Sprite>(file.ResourcePath)?.Artwork.Prepare();
+
+            try
+            {
+                Find<Sprite>(file.ResourcePath)?.Artwork.Prepare();
+            }
+            catch (ContentException)
+            {
+                // Whatever shows the picture reports it.
+            }
         }
     }
 

@@ -68,10 +68,12 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
             try
             {
                 _ = drawing.Value;
+
+                // Not after a failure: a broken picture that is asked for in every frame would hold preparation up for good.
+                Volatile.Write(ref lastWanted, Stopwatch.GetTimestamp());
             }
             finally
             {
-                Volatile.Write(ref lastWanted, Stopwatch.GetTimestamp());
                 Interlocked.Decrement(ref waitingPainters);
             }
         }
@@ -106,7 +108,18 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
     private static SKPicture Interpret(ContentFile file)
     {
         using var svg = new SKSvg();
-        if (svg.Load(new MemoryStream(Gather(file))) is not { } picture)
+        var document = new MemoryStream(Gather(file));
+        SKPicture? picture = null;
+        try
+        {
+            picture = svg.Load(document);
+        }
+        catch (Exception)
+        {
+            // The interpreter may fail in any way at all on a picture that it cannot make sense of.
+        }
+
+        if (picture is null)
             throw new ContentException(file.Source, "This picture cannot be drawn.");
 
         // The interpreter keeps the whole document beside its picture, and a copy of the picture is all that painting needs.

@@ -165,7 +165,7 @@ public sealed class GameManager : GameBehaviour
         yield return Vital(loading);
 
         screen?.SetProgress(0.6f);
-        yield return Wait.For(preparing);
+        yield return Vital(preparing);
 
         var scene = Scenes.LoadAsync(MainScene);
         screen?.SetProgress(0.9f);

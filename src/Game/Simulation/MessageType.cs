@@ -17,6 +17,9 @@ public enum MessageType
     NeedSuperSnack = 14,
     NeedUnLock = 15,
     NoOffLineReward = 16,
+
+    /// <summary>Not a refusal: the window's template is missing or broken, and the window cannot open.</summary>
+    BrokenWindow = 17,
 }
 
 /// <summary>The keys of messages, as texts.</summary>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace NibbleNook.Tests.Engine.Rendering;
 
 public class DrawingTests
@@ -184,6 +186,29 @@ public class DrawingTests
         })));
 
         Assert.Equal(unprepared, prepared);
+    }
+
+    [Fact]
+    public void A_picture_that_cannot_be_drawn_is_named_and_keeps_no_preparation_waiting()
+    {
+        using var app = TestApp.InScene(
+            "<Rect><Canvas CoversScreen='true' /><Picture Sprite='Broken' /></Rect>",
+            ("Broken.svg", "<picture width='100' height='100' />"));
+        app.Draws = true;
+        app.Step();
+        Assert.StartsWith("Broken.svg: This picture cannot be drawn.", Assert.Single(app.TakeErrors()).Message, StringComparison.Ordinal);
+
+        // As the loading screen would, which draws it in every frame while a worker prepares the rest.
+        var broken = Content.Load<Sprite>("Broken");
+        var preparing = Task.Run(Content.PrepareAllPictures);
+        var deadline = Stopwatch.StartNew();
+        while (!preparing.IsCompleted && deadline.Elapsed < TimeSpan.FromMinutes(2))
+        {
+            Assert.Throws<ContentException>(() => broken.Rasterise());
+            Thread.Sleep(5);
+        }
+
+        Assert.True(preparing.IsCompletedSuccessfully, "Preparation waits for a painter that asks for a broken picture.");
     }
 
     [Fact]

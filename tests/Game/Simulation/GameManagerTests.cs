@@ -218,6 +218,7 @@ public sealed class GameManagerTests : IDisposable
     [InlineData("Configs/RankCfg.json", "[{}]")]
     [InlineData("Configs/BasicDateCfg.json", "[]")]
     [InlineData("Scenes/Main.xml", "<Scene><Nonsense /></Scene>")]
+    [InlineData("Prefabs/UI/Main/Hud.xml", "<Rect><Nonsense /></Rect>")]
     [InlineData("LevelValue", "1 'SkinID': 4070")]
     [InlineData("CompetitorDef", "1")]
     public void Broken_content_ends_the_run_with_its_file_named_and_the_save_untouched(string fileOrTable, string text)

@@ -51,7 +51,7 @@ public sealed class UIManager : GameBehaviour
     public static string GetUIPath(WindowType type) => $"Prefabs/UI/{type}/{type}View";
 
     /// <summary>Opens a window, brings it to the top, or refreshes it if it is there.</summary>
-    /// <returns>Null, with an error in the log, if its template is missing or broken.</returns>
+    /// <returns>Null, with an error in the log and a toast for the player, if its template is missing or broken.</returns>
     public UIWindow? ShowView(WindowType type, object? view_data = null)
     {
         if ((windows.Find(window => window.Type == type) ?? CreateWindow(type)) is not { } shown)
@@ -140,13 +140,16 @@ public sealed class UIManager : GameBehaviour
     }
 
     /// <summary>
-    /// Reads every window's template and every sound, and interprets every picture, on a worker, so that neither the
-    /// shop's first frame nor any window's first opening stalls the game. It takes seconds, and suits the loading
-    /// screen. Pictures such as the store's previews come from the tables, and not from the templates. A host that
-    /// plays frames back to back would only wait for it, and skips it.
+    /// Reads the main window's template on a worker: without it there is no game to play. A host that idles between
+    /// frames then has every other window's template and every sound read, and every picture interpreted, so that
+    /// neither the shop's first frame nor any window's first opening stalls the game. That takes seconds, and suits
+    /// the loading screen. Pictures such as the store's previews come from the tables, and not from the templates. A
+    /// host that plays frames back to back would only wait for the rest, and skips it.
     /// </summary>
+    /// <exception cref="ContentException">The main window's template is missing or broken.</exception>
     public static async Task PrepareWindows()
     {
+        await Worker.Run(() => LoadTemplate(WindowType.Main));
         if (!Application.Current.Host.IdlesBetweenFrames)
             return;
 
@@ -154,30 +157,46 @@ public sealed class UIManager : GameBehaviour
         {
             await Worker.Run(() =>
             {
-                foreach (var type in Enum.GetValues<WindowType>())
-                    Content.Find<SceneObject>(GetUIPath(type));
-                foreach (var sound in Content.Files.Where(file => file.Extension is ".ogg" or ".wav"))
-                    Content.Find<Sound>(sound.ResourcePath);
+                var templates = Enum.GetValues<WindowType>().Select(type => (typeof(SceneObject), GetUIPath(type)));
+                var sounds = Content.Files.Where(file => file.Extension is ".ogg" or ".wav")
+                    .Select(file => (typeof(Sound), file.ResourcePath));
+                foreach (var (kind, path) in templates.Concat(sounds))
+                {
+                    try
+                    {
+                        Content.Load(kind, path);
+                    }
+                    catch (ContentException)
+                    {
+                        // Whatever uses it reports it; a window tells the player too.
+                    }
+                }
+
                 Content.PrepareAllPictures();
                 return true;
             });
         }
         catch (Exception broken)
         {
-            // A window that cannot be prepared costs only a slower first opening, which reports it again.
+            // Whatever could not be prepared costs only a slower first use.
             LogError(broken);
         }
+    }
+
+    /// <exception cref="ContentException">The template is missing, broken or not a window's.</exception>
+    private static SceneObject LoadTemplate(WindowType type)
+    {
+        var path = GetUIPath(type);
+        return LoadAsset<SceneObject>(path) is { } template && template.GetComponent<UIWindow>() is not null
+            ? template
+            : throw new ContentException(new Source(path), "There is no such window.");
     }
 
     private UIWindow? CreateWindow(WindowType type)
     {
         try
         {
-            var path = GetUIPath(type);
-            if (LoadAsset<SceneObject>(path) is not { } template || template.GetComponent<UIWindow>() is null)
-                throw new ContentException(new Source(path), "There is no such window.");
-
-            var window = template.Copy(UIRoot.Transform).GetComponent<UIWindow>()!;
+            var window = LoadTemplate(type).Copy(UIRoot.Transform).GetComponent<UIWindow>()!;
             window.Type = type;
             windows.Add(window);
             return window;
@@ -186,6 +205,7 @@ public sealed class UIManager : GameBehaviour
         {
             // Most windows open in the middle of a merge or a payment, which must go on to its end.
             LogError(broken);
+            Dispatch(GameEvent.GameMessage, MessageType.BrokenWindow);
             return null;
         }
     }

@@ -29,6 +29,20 @@ public class ToastTests
         }
     }
 
+    [Fact]
+    public void A_window_that_cannot_be_built_is_told_in_a_toast_and_the_game_goes_on()
+    {
+        using var game = Player.Open(
+            Stage.Early, arrange: null, ("Prefabs/UI/Store/StoreView.xml", "<Rect Active='false'><UIWindow /><Nonsense /></Rect>"));
+
+        game.Tap("Store");
+
+        Assert.Equal((WindowType.Main, "Sorry! This window is broken."), (game.Window, game.TextOf("Toast/Message")));
+        Assert.StartsWith("Prefabs/UI/Store/StoreView.xml(1)", Assert.Single(game.App.TakeErrors()).Message, StringComparison.Ordinal);
+        game.Tap("Settings");
+        Assert.Equal(WindowType.Setting, game.Window);
+    }
+
     [Theory]
     [InlineData(0.2f)]
     [InlineData(2.8f)]
