@@ -260,7 +260,7 @@ public sealed class LinkGameManager : GameBehaviour
         for (var tick = 0; tick < Tables.Basic.LinkGameRewardTimes; tick++)
         {
             StateModel.AddMoney(earnings);
-            Dispatch(GameStateEvent.OnEarnMoney, earnings, false);
+            Dispatch(GameStateEvent.OnEarnMoney, earnings);
             yield return Wait.RealSeconds(PaymentSeconds);
         }
 

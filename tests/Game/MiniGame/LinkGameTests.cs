@@ -1,5 +1,6 @@
 using System.Globalization;
 using NibbleNook.MiniGame;
+using NibbleNook.Screens.Main;
 
 namespace NibbleNook.Tests.Game.MiniGame;
 
@@ -32,12 +33,21 @@ public class LinkGameTests
         Assert.True(Board.icon_img.SceneObject.ActiveInScene);
         game.Host.Run(1.2f);
         Assert.True(game.Sees("MiniGame/LinkGame/Won"));
-        game.Host.Run(4);
+        var till = Scenes.FindComponent<EarningTextView>()!;
+        HashSet<(string, Color)> floating = [];
+        for (var tenth = 0; tenth < 40; tenth++)
+        {
+            game.Host.Run(0.1f);
+            floating.UnionWith(till.SceneObject.GetComponentsInChildren<Text>().Select(label => (label.Value, label.Color)));
+        }
 
         var heard = Journal.Take().Split(' ');
         Assert.Equal(["OnLinkGameWin", "OnLinkGameClose"], heard.Where(note => note.StartsWith("OnLinkGame", StringComparison.Ordinal)));
-        var ticks = heard.Count(note => note == $"OnEarnMoney:{pay.ToString(CultureInfo.InvariantCulture)}:False");
+        var ticks = heard.Count(note => note == $"OnEarnMoney:{pay.ToString(CultureInfo.InvariantCulture)}");
         Assert.Equal(Tables.Basic.LinkGameRewardTimes, ticks);
+
+        // With no word of doubling, the till shows each payment as it shows a plain one at a checkout.
+        Assert.Equal([(Extend.NumberToString(pay, sign: true), till.add)], floating);
         var paid = heard.Where(note => note.StartsWith("OnEarnMoney:", StringComparison.Ordinal))
             .Sum(note => Math.Floor(double.Parse(note.Split(':')[1], CultureInfo.InvariantCulture)));
         Assert.Equal(paid, (double)(game.State.CurrentMoney.Value - money));

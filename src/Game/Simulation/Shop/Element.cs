@@ -9,8 +9,8 @@ public sealed class Element : SerializableObject
     /// <summary>Follows the level, for views to watch.</summary>
     public readonly Property<int> levelTrigger = new();
 
-    [Serialize("Level")] private int level;
     [Serialize("state")] private State _state = State.Selling;
+    [Serialize("Level")] private int level;
 
     private ElemtValue? vo;
 

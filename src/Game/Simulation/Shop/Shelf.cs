@@ -7,13 +7,14 @@ public sealed class Shelf : ISaveable
     public const int SuperPos = 5;
     public const int Slots = 2;
 
-    /// <summary>Its place in the shop, from 0.</summary>
-    [Serialize("pos")] public readonly int pos;
     [Serialize("shelfSlots")] public readonly CollectionProperty<ShelfSlot> shelfSlots = [];
 
     public Shelf(int pos) => (this.pos, shelfSlots) = (pos, [.. Enumerable.Range(0, Slots).Select(_ => new ShelfSlot())]);
 
     private Shelf(SaveRecord record) => Extend.Deserialize(this, record);
+
+    /// <summary>Its place in the shop, from 0.</summary>
+    [Serialize("pos")] public int pos { get; private set; }
 
     public QualityType quality => pos == SuperPos ? QualityType.Advance : QualityType.Normal;
 

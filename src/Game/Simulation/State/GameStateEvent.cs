@@ -7,7 +7,7 @@ public enum GameStateEvent
     OnDiamondUpdate = 0,
     OnMoneyUpdate = 1,
 
-    /// <summary>Carries the amount, and whether it was doubled.</summary>
+    /// <summary>Carries the amount and, from a customer at the till, whether it was doubled.</summary>
     OnEarnMoney = 2,
 
     /// <summary>Carries the old amount and the new.</summary>

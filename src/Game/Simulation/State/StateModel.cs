@@ -17,21 +17,12 @@ public sealed partial class StateModel : Module
     /// <summary>Whether the player has been asked to today.</summary>
     [Serialize("IsMarkShowed")] public readonly Property<bool> IsMarkShowed = new();
 
-    /// <summary>Kept in the save, though nothing uses it.</summary>
-    [Serialize("BoxTimer")] public float BoxTimer;
-
-    /// <summary>The local time of the last frame.</summary>
-    [Serialize("LastLeaveTime")] public DateTime LastLeaveTime = DateTime.MaxValue;
-
     [Serialize("bgmState")] public readonly Property<bool> bgmState = new(true);
     [Serialize("clipState")] public readonly Property<bool> clipState = new(true);
     [Serialize("CurrentMoney")] public readonly Property<BigInteger> CurrentMoney = new();
 
     /// <summary>All the coins that were ever added to the wallet.</summary>
     [Serialize("TotleMoney")] public readonly Property<BigInteger> TotleMoney = new();
-
-    /// <summary>The player's A/B test group.</summary>
-    [Serialize("ABID")] public int ABID;
 
     public StateModel()
     {
@@ -41,6 +32,15 @@ public sealed partial class StateModel : Module
         : base(record)
     {
     }
+
+    /// <summary>Kept in the save, though nothing uses it.</summary>
+    [Serialize("BoxTimer")] public float BoxTimer { get; set; }
+
+    /// <summary>The local time of the last frame.</summary>
+    [Serialize("LastLeaveTime")] public DateTime LastLeaveTime { get; set; } = DateTime.MaxValue;
+
+    /// <summary>The player's A/B test group.</summary>
+    [Serialize("ABID")] public int ABID { get; set; }
 
     /// <summary>Tells analytics what diamonds have been spent on.</summary>
     public static void ReportDiamondsUsed(string purpose, double count) =>

@@ -1,4 +1,6 @@
 using System.Formats.Nrbf;
+using System.Globalization;
+using System.Text.Json.Nodes;
 using Quon.Util;
 
 namespace NibbleNook.Tests.Game.Framework.Persistence;
@@ -85,7 +87,7 @@ public class SaveFormatTests
             CollectionProperty`1 datas
             CompetitorComponent CurCompetitorID earningRewarded
             Customer posX posY posZ posIndex actorId blasketId
-            Element Level state SourceType Timer
+            Element state Level SourceType Timer
             Element+SourceType value__
             Element+State value__
             GameModel world Day
@@ -97,7 +99,7 @@ public class SaveFormatTests
             RewardData RewardType value RewardSource
             RewardSource value__
             RewardType value__
-            Shelf pos shelfSlots
+            Shelf shelfSlots pos
             ShelfSlot element isLock
             ShopComponent MaxElementLevel maxLvElementCount tableSlots shelfes queue EnergyCount TotleEarning DaliyEarning
               unLockElements
@@ -106,16 +108,60 @@ public class SaveFormatTests
             SigninComponent SignidedCount threeDaySigninded IsSignined IsThreeDaySignined
             SkinPhotoComponent photos
             SkinPhotoData id time
-            StateModel Level Diamond Exp vip IsVipGiftGived IsMark IsMarkShowed BoxTimer LastLeaveTime bgmState clipState
-              CurrentMoney TotleMoney ABID
+            StateModel Level Diamond Exp vip IsVipGiftGived IsMark IsMarkShowed bgmState clipState CurrentMoney TotleMoney
+              BoxTimer LastLeaveTime ABID
             StoreComponent datas lastVideoTime newElementFlag StoreLevel remainLevelUpTime isUpgrading
-            TableSlot pos element
+            TableSlot element pos
             TechnologyComponent curLevels
             TechnologyType value__
             UnLockComponent
             World shops
             """.Replace("\n  ", " ", StringComparison.Ordinal).Split('\n'),
             found.AsEnumerable());
+    }
+
+    /// <summary>
+    /// The data folder of an earlier build, which wrote the members of these classes in another order. The game starts
+    /// from it as it was left.
+    /// </summary>
+    [Fact]
+    public void A_save_that_an_earlier_build_wrote_in_another_order_loads_with_its_values()
+    {
+        var settings = File.ReadAllText(Path.Combine(TestApp.Fixtures, "EarlierBuild", "settings.json"));
+        var stored = Convert.FromBase64String(JsonNode.Parse(settings)!["GameData"]!.GetValue<string>());
+        using var data = new TempFolder(("settings.json", settings));
+        var options = new HeadlessOptions { DataFolder = data.Path };
+        using var app = new TestApp(options with { StartTime = options.StartTime.AddHours(3) });
+        string? loaded = null;
+        Player.On(GameManager.OnGameInitFinshed, () => loaded = Spell(ModuleManager.Instance));
+
+        Assert.True(app.StartGame());
+
+        Assert.Equal(
+            """
+            StateModel 3 13 13 True True True False True True 2050 1900 2.5 2030-03-04T09:00:00.0000000 2
+            TableSlot 0 4 Selling Normal 0.12999999523162842
+            TableSlot 1 3 Selling Normal 0.11999999731779099
+            TableSlot 2 2 Idle Normal 0
+            TableSlot 3 2 Idle Normal 0
+            TableSlot 4 1 Idle Normal 0
+            TableSlot 5 2 Boxing Reward 3
+            TableSlot 6 -
+            TableSlot 7 -
+            TableSlot 8 -
+            Shelf 5 - -
+            Shelf 0 4 Selling Normal 0.12999999523162842 3 Selling Normal 0.11999999731779099
+            Shelf 1 - -
+            """,
+            loaded);
+        var shop = ViewContext.Get<ShopComponent>()!;
+        Assert.Same(shop.tableSlots[1].element.Value, shop.shelfes[1].shelfSlots[1].element.Value);
+        foreach (var name in new[] { nameof(StateModel), nameof(Element), nameof(TableSlot), nameof(Shelf) })
+        {
+            var (before, now) = (MembersOf(stored, name), MembersOf(Saves.SerializeToBytes(ModuleManager.Instance)!, name));
+            Assert.NotEqual(before, now);
+            Assert.Equal(before.Order(StringComparer.Ordinal), now.Order(StringComparer.Ordinal));
+        }
     }
 
     [Fact]
@@ -168,6 +214,37 @@ public class SaveFormatTests
         Assert.Equal("earlier", StoredSettings.GetString("Key"));
         Assert.Equal(2, app.TakeErrors().Count);
         Assert.Equal(2, log.Count(line => line.StartsWith("数据序列化异常！错误：", StringComparison.Ordinal)));
+    }
+
+    /// <summary>The values of the classes whose members an earlier build wrote in another order.</summary>
+    private static string Spell(ModuleManager game)
+    {
+        var (state, shop) = (game.GetModule<StateModel>(), ViewContext.Get<ShopComponent>()!);
+        object[] wallet =
+        [
+            state.Level.Value, state.Diamond.Value, state.Exp.Value, state.Vip.Value, state.IsVipGiftGived, state.IsMark.Value,
+            state.IsMarkShowed.Value, state.bgmState.Value, state.clipState.Value, state.CurrentMoney.Value,
+            state.TotleMoney.Value, state.BoxTimer, state.LastLeaveTime.ToString("o", CultureInfo.InvariantCulture), state.ABID,
+        ];
+        IEnumerable<string> lines =
+        [
+            $"StateModel {string.Join(' ', wallet.Select(value => Convert.ToString(value, CultureInfo.InvariantCulture)))}",
+            .. shop.tableSlots.Select(slot => $"TableSlot {slot.pos} {Spell(slot.element.Value)}"),
+            .. shop.shelfes.Select(shelf => $"Shelf {shelf.pos} {string.Join(' ', shelf.shelfSlots.Select(Spell))}"),
+        ];
+        return string.Join('\n', lines);
+    }
+
+    private static string Spell(ShelfSlot slot) => slot.isLock ? "locked" : Spell(slot.element.Value);
+
+    private static string Spell(Element? snack) =>
+        snack is null ? "-" : FormattableString.Invariant($"{snack.Level} {snack.state} {snack.sourceType} {snack.Timer}");
+
+    /// <summary>The members of a class's record, in the order in which they were written.</summary>
+    private static IReadOnlyList<string> MembersOf(byte[] save, string name)
+    {
+        NrbfDecoder.Decode(new MemoryStream(save), out var records);
+        return [.. records.Values.OfType<ClassRecord>().First(record => record.TypeName.FullName == name).MemberNames];
     }
 
     /// <summary>A <see cref="Profile"/> with any members, from a library of another name and version.</summary>
