@@ -79,9 +79,26 @@ internal sealed class Painter : IDisposable
         drawing.Add(new Paint(PaintKind.Wedge, place * toWorld * worldToCanvas, default, default, null, step, 0, 0, SKRectI.Empty));
     }
 
+    /// <summary>
+    /// Fills a rectangle. An upright one covers whole pixels, each edge going to the pixel edge nearest to it, so that
+    /// rectangles that meet leave no pixel between them however the arithmetic has put their common edge.
+    /// </summary>
     public void Fill(Rect local, in Matrix3x2 toWorld, Color color)
     {
         var toCanvas = toWorld * worldToCanvas;
+        if (toCanvas is { M12: 0, M21: 0 })
+        {
+            var box = local.Transformed(toCanvas);
+            var area = Rect.Between(NearestPixelCorner(box.Min), NearestPixelCorner(box.Max));
+            if (area is { Width: > 0, Height: > 0 })
+            {
+                drawing.Add(new Paint(
+                    PaintKind.Fill, Matrix3x2.Identity, area, Faded(color), null, 0, 0, 0, Drawing.RoundOut(area)));
+            }
+
+            return;
+        }
+
         var bounds = Drawing.RoundOut(local.Transformed(toCanvas).Grow(1));
         drawing.Add(new Paint(PaintKind.Fill, toCanvas, local, Faded(color), null, 0, 0, 0, bounds));
     }
@@ -104,7 +121,7 @@ internal sealed class Painter : IDisposable
         if (holdsShape && FitsInRaster(box.Size))
         {
             var raster = memory.Raster = cache.Get(OnWholePixels(key), memory.Raster);
-            var corner = Vector2.Round(box.Centre - raster.Extent / 2 + new Vector2(0.01f));
+            var corner = NearestPixelCorner(box.Centre - raster.Extent / 2);
             var bounds = SKRectI.Create((int)corner.X, (int)corner.Y, (int)raster.Extent.X, (int)raster.Extent.Y);
             drawing.Add(new Paint(
                 PaintKind.Copy, Matrix3x2.CreateTranslation(corner), default, alpha, raster.Image, 0, 0, 0, bounds));
@@ -282,6 +299,12 @@ internal sealed class Painter : IDisposable
         var shape = Vector4.Round(new Vector4(m.M11, m.M12, m.M21, m.M22) * 8192) / 8192 + Vector4.Zero;
         return new Matrix3x2(shape.X, shape.Y, shape.Z, shape.W, 0, 0);
     }
+
+    /// <summary>
+    /// The corner of the whole pixels nearest to a point of the canvas. A point that belongs on a half pixel comes out
+    /// of the arithmetic a hair to either side of it, so halves are nudged one way, and whatever meets there agrees.
+    /// </summary>
+    private static Vector2 NearestPixelCorner(Vector2 point) => Vector2.Round(point + new Vector2(0.01f));
 
     /// <summary>Adjusts an upright artwork's box by less than a pixel so that its edges are sharp.</summary>
     private static RasterKey OnWholePixels(in RasterKey key)

@@ -63,6 +63,9 @@ public sealed class Text : Graphic
     public Vector2 PreferredSize =>
         Typeset(ref natural, new Vector2(Wrap ? UIRect.Size.X : float.PositiveInfinity, float.PositiveInfinity), FontSize).Size;
 
+    /// <summary>The upright box in the world that the letters take as they are drawn, outline and shadow included.</summary>
+    public Rect LetterBounds => Align.Place(Fitted.Size, UIRect.Rect).Grow(Outline + Shadow).Transformed(Transform.Flat);
+
     private Paragraph Fitted => Typeset(ref fitted, UIRect.Size, MinFontSize);
 
     /// <summary>Gives a value to "{name}" in the term's text, in this and every later language.</summary>

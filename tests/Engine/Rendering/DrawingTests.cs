@@ -97,6 +97,44 @@ public class DrawingTests
         Assert.True(app.Pixels.SequenceEqual(Screen.CaptureWindow().Bytes));
     }
 
+    /// <summary>
+    /// The tutorial dims all but a spot with four rectangles around it, whose edges meet wherever the spot's closing in
+    /// puts them, often on a half pixel that arithmetic puts a hair to either side for one rectangle and the other.
+    /// </summary>
+    [Fact]
+    public void Rectangles_that_meet_leave_no_pixel_between_them()
+    {
+        using var app = TestApp.OnCanvas("""
+            <Picture Anchor="Fill" Color="white" />
+            <Rect Name="Hole" Size="300">
+              <Picture Anchor="AlongTop" Pivot="Bottom" Size="8000,4000" Color="black" />
+              <Picture Anchor="AlongBottom" Pivot="Top" Size="8000,4000" Color="black" />
+              <Picture Anchor="AlongLeft" Pivot="Right" Size="4000,0" Color="black" />
+              <Picture Anchor="AlongRight" Pivot="Left" Size="4000,0" Color="black" />
+            </Rect>
+            """);
+        var hole = app.Get<UIRect>("Hole");
+        List<string> seams = [];
+        for (var step = 0; step < 64; step++)
+        {
+            var (across, up) = (step / 8, step % 8);
+            hole.Position = new Vector3(-255 + (across * 25), -422.5f + (up * 12.5f), 0) / Screen.DesignUnitsPerWorldUnit;
+            hole.LocalScale = new Vector3(1 + (up * 0.25f) + (across * 0.01f));
+            app.Step();
+
+            var (picture, spot) = (Screen.CaptureWindow(), hole.WorldBounds);
+            var (from, to) = (Screen.FromWorld(new Vector3(spot.Min, 0)), Screen.FromWorld(new Vector3(spot.Max, 0)));
+            var lit = Rect.Between(from - new Vector2(1), to + new Vector2(1));
+            var pixels = picture.GetPixels(0, 0, picture.Width, picture.Height);
+            var bright = Enumerable.Range(0, pixels.Length).Where(i =>
+                pixels[i] != Color.Black && !lit.Contains(new Vector2(i % picture.Width, i / picture.Width) + new Vector2(0.5f)));
+            if (bright.FirstOrDefault(-1) is var first and >= 0)
+                seams.Add($"A spot from {from} to {to} lets ({first % picture.Width}, {first / picture.Width}) through.");
+        }
+
+        Assert.Empty(seams);
+    }
+
     [Fact]
     public void In_a_window_of_another_shape_the_game_stays_whole_and_centred()
     {

@@ -12,6 +12,7 @@ public class PartialDrawingTests
           <Picture Name="Back" Anchor="Fill" Sprite="Sprites/Start/ShopFront" />
           <Picture Name="Snack" At="-200,300" Size="300" Sprite="Sprites/Snacks/Donut" />
           <Picture Name="Over" At="-80,240" Size="300" Sprite="Sprites/Snacks/Cookie" Color="#FFFFFFC0" />
+          <Picture Name="Plain" At="150,-600" Size="250,90" Color="#40A0FF80" />
           <Label Name="Label" At="0,-250" Size="700,120" Style="Heading" Value="Yum" />
           <Label Name="Greeting" At="0,-400" Size="700,120" Style="Heading" Term="Greeting" />
           <Rect Name="Window" At="250,0" Size="300"><ClipArea /><Picture Name="Inside" Size="500" Sprite="Sprites/Snacks/Burger" /></Rect>
@@ -45,6 +46,11 @@ public class PartialDrawingTests
         ["turns"] = app => app["Snack"].Transform.TweenRotate(new Vector3(0, 0, 70), 0.3f),
         ["scales"] = app => app["Snack"].Transform.TweenScale(1.6f, 0.3f),
         ["walks in the world"] = app => app["Walker"].Transform.TweenMove(new Vector3(2, -5, 0), 0.3f),
+        ["a plain rectangle moves and grows"] = app =>
+        {
+            app["Plain"].Transform.TweenMove(new Vector3(1.234f, 0.77f, 0), 0.3f);
+            app["Plain"].Transform.TweenScale(1.37f, 0.3f);
+        },
         ["changes its picture"] = app => app.Get<Image>("Snack").Sprite = Content.Find<Sprite>("Sprites/Snacks/Burger"),
         ["changes its text"] = app => app.Get<Text>("Label").Value = "Yummy snacks",
         ["changes colour"] = app => app.Get<Image>("Over").TweenColor(new Color(0.2f, 0.8f, 0.3f, 0.5f), 0.3f),

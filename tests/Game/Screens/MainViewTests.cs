@@ -1,3 +1,5 @@
+using NibbleNook.Screens.Main;
+
 namespace NibbleNook.Tests.Game.Screens;
 
 public class MainViewTests
@@ -84,5 +86,49 @@ public class MainViewTests
         game.StayAway(TimeSpan.FromDays(1));
         game.App.Step();
         Assert.True(game.Sees("Gifts/SignIn"));
+    }
+
+    /// <summary>
+    /// The till stands near the screen's left edge, where a long amount, doubled above all, would run off it; a till
+    /// moved near another edge must keep its amounts in sight as well.
+    /// </summary>
+    [Theory]
+    [InlineData(22.1e12, true, -400, 10)]
+    [InlineData(7.85e12, true, -400, 10)]
+    [InlineData(-7.85e12, false, 470, 10)]
+    [InlineData(22.1e12, true, 0, 900)]
+    [InlineData(22.1e12, true, 0, -980)]
+    [InlineData(5, false, -400, 10)]
+    public void An_amount_from_the_till_stays_whole_on_the_screen_all_the_way_up(double amount, bool doubled, float x, float y)
+    {
+        using var game = Player.Open(Stage.Late);
+        var till = Scenes.FindComponent<EarningTextView>()!;
+        till.Transform.LocalPosition = new Vector3(x, y, 0);
+        var label = Spawned(till, () => till.ShowText(amount, doubled));
+        var (screen, start) = (Camera.Main!.Bounds, label.Transform.Position);
+
+        for (var frame = 0; frame < 200 && label.SceneObject.ActiveInScene; frame++)
+        {
+            var letters = label.LetterBounds;
+            Assert.True(
+                Vector2.GreaterThanOrEqualAll(letters.Min, screen.Min) && Vector2.LessThanOrEqualAll(letters.Max, screen.Max),
+                $"At frame {frame} '{label.Value}' takes {letters}, which is not all on the screen {screen}.");
+            game.App.Step();
+        }
+
+        Assert.False(label.SceneObject.ActiveInScene);
+
+        // What fits anyway keeps to its own way.
+        if (Math.Abs(amount) < 100)
+            Near.Equal(till.startPos.Position, start);
+    }
+
+    /// <summary>The label that an action makes the till float up.</summary>
+    private static Text Spawned(EarningTextView till, Action action)
+    {
+        var before = till.SceneObject.GetComponentsInChildren<Text>().ToHashSet();
+        action();
+        return Assert.Single(
+            till.SceneObject.GetComponentsInChildren<Text>(), label => !before.Contains(label) && label.SceneObject.ActiveInScene);
     }
 }
