@@ -7,13 +7,16 @@ namespace NibbleNook.Desktop;
 /// <summary>The real clock, the real folders and errors.log.</summary>
 internal sealed class DesktopHost(Options options) : IHost
 {
+    /// <summary>The file in the data folder that keeps the errors, with their details.</summary>
+    public const string ErrorLog = "errors.log";
+
     private const int ErrorLogBytes = 256 << 10;
 
     /// <summary>A fault that recurs every frame is written once in this time.</summary>
     private static readonly TimeSpan RepeatTime = TimeSpan.FromMinutes(1);
 
     private readonly long startedAt = Stopwatch.GetTimestamp();
-    private readonly BoundedLog errors = new(Path.Combine(options.DataFolder, "errors.log"), ErrorLogBytes);
+    private readonly BoundedLog errors = new(Path.Combine(options.DataFolder, ErrorLog), ErrorLogBytes);
     private readonly HashSet<(string, System.Reflection.MethodBase?)> recentErrors = [];
     private TimeSpan forgetErrorsAt;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using SDL;
 using static SDL.SDL3;
 
@@ -12,6 +13,9 @@ internal sealed unsafe class GameWindow
     private const int IconSize = 128;
     private const int SmallestHeight = 160;
 
+    /// <summary>The most characters in a line of a box that tells of a fault.</summary>
+    private const int FaultLineLength = 64;
+
     /// <summary>The share of the desktop's height that a new window takes, leaving room for its title bar.</summary>
     private const float ShareOfDesktop = 0.9f;
 
@@ -24,6 +28,8 @@ internal sealed unsafe class GameWindow
     private SDL_Surface* standIn;
 
     private SDL_Rect[] areas = [];
+
+    private bool isShown;
 
     /// <summary>Whether the system has lost what the window showed, so that all of it must be shown again.</summary>
     private bool isExposed = true;
@@ -89,10 +95,21 @@ internal sealed unsafe class GameWindow
             SDL_DestroySurface(surface);
         }
 
-        SDL_ShowWindow(window);
+        isShown = SDL_ShowWindow(window);
 
         // Typed text arrives as text events only while this is on; a desktop has no on-screen keyboard to pop up.
         SDL_StartTextInput(window);
+    }
+
+    /// <summary>
+    /// Tells the player of a fault that ends the game, in a box over the window if it has shown, and waits until they
+    /// have read it. The window stays until then, and its game has already saved.
+    /// </summary>
+    public void ShowFault(string title, string message)
+    {
+        var box = SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR;
+        if (!SDL_ShowSimpleMessageBox(box, title, Wrapped(message, FaultLineLength), isShown ? window : null))
+            Console.Error.WriteLine($"The fault cannot be shown in a box: {SDL_GetError()}");
     }
 
     /// <summary>Events give positions in points, and a dense screen has several pixels to the point.</summary>
@@ -143,6 +160,27 @@ internal sealed unsafe class GameWindow
 
     /// <summary>Shows all of the pixels at the next frame: the system lost what the window showed.</summary>
     public void Expose() => isExposed = true;
+
+    /// <summary>Breaks long lines at spaces: a box of some systems is as wide as its longest line.</summary>
+    private static string Wrapped(string text, int length)
+    {
+        var wrapped = new StringBuilder();
+        foreach (var line in text.Split('\n'))
+        {
+            var start = wrapped.Length;
+            foreach (var word in line.Split(' '))
+            {
+                if (wrapped.Length > start && wrapped.Length - start + word.Length > length)
+                    (wrapped[^1], start) = ('\n', wrapped.Length);
+                wrapped.Append(word).Append(' ');
+            }
+
+            wrapped.Length = Math.Max(0, wrapped.Length - 1);
+            wrapped.Append('\n');
+        }
+
+        return wrapped.ToString(0, wrapped.Length - 1);
+    }
 
     private static int WidthFor(int height) => height * Screen.DesignWidth / Screen.DesignHeight;
 

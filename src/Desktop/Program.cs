@@ -31,21 +31,35 @@ internal static class Program
         application.AdoptStrayThreads();
 
         // The loop catches the signals, so it outlives the last save: a second Ctrl+C must not cut that short.
-        using var loop = new MainLoop(application, window);
-        try
+        Exception? fault = null;
+        using (var loop = new MainLoop(application, window))
         {
-            loop.Run();
-            return application.IsAborted ? 1 : 0;
+            try
+            {
+                loop.Run();
+            }
+            catch (Exception uncaught)
+            {
+                host.RecordUncaught(fault = uncaught);
+            }
+            finally
+            {
+                // Even after a fault of the window, the game gets to save.
+                application.Quit();
+            }
         }
-        catch (Exception fault)
-        {
-            host.RecordUncaught(fault);
-            return 1;
-        }
-        finally
-        {
-            // Even after a fault of the window, the game gets to save.
-            application.Quit();
-        }
+
+        fault ??= application.AbortedBy;
+        if (fault is null)
+            return 0;
+
+        window.ShowFault(Setup.Current.Title, $"""
+            Nibble Nook has met a fault that it cannot go on from, and has to stop.
+
+            {fault.Message}
+
+            The details are in {Path.Combine(options.DataFolder, DesktopHost.ErrorLog)}.
+            """);
+        return 1;
     }
 }

@@ -55,7 +55,10 @@ public sealed class Application : IDisposable
     public bool HasQuit => hasQuit;
 
     /// <summary>Whether the game has given up. Its host should then end the run as a failure.</summary>
-    public bool IsAborted { get; private set; }
+    public bool IsAborted => AbortedBy is not null;
+
+    /// <summary>The fault that the game gave up on, if it did.</summary>
+    public Exception? AbortedBy { get; private set; }
 
     /// <summary>What the game asks of a host that has a window.</summary>
     public WindowWishes Wishes { get; set; } = new();
@@ -146,7 +149,7 @@ public sealed class Application : IDisposable
     public void Abort(Exception fault)
     {
         EngineLog.Error(fault);
-        IsAborted = true;
+        AbortedBy ??= fault;
         Quit();
     }
 
