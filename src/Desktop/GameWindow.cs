@@ -103,7 +103,7 @@ internal sealed unsafe class GameWindow
 
     /// <summary>
     /// Tells the player of a fault that ends the game, in a box over the window if it has shown, and waits until they
-    /// have read it. The window stays until then, and its game has already saved.
+    /// have read it. The window stays until then, and its game has already had its last word.
     /// </summary>
     public void ShowFault(string title, string message)
     {
