@@ -3,8 +3,8 @@ using Quon.Util;
 namespace NibbleNook.Framework.Persistence;
 
 /// <summary>
-/// Saves and loads object graphs. No failure reaches the caller: it is logged and reported, the result is null or
-/// false, and what was stored before stays.
+/// Saves and loads object graphs. No failure of its own reaches the caller: it is logged and reported, the result is
+/// null or false, and what was stored before stays.
 /// </summary>
 public sealed partial class SerializeManager : Singleton<SerializeManager>
 {
