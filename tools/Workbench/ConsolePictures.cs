@@ -18,7 +18,7 @@ public static class ConsolePictures
         host.Run(1);
         output.WriteLine(Shots.Save(Screen.CaptureWindow(), folder, "Console-Folded"));
 
-        var console = Scenes.FindComponent<Debugger>() ?? throw new RefusalException("The start scene has no console.");
+        var console = Scenes.FindComponent<Debugger>() ?? throw new FailedStepException("The start scene has no console.");
         Press(host, "FPS:" + console.Fps.ToString(CultureInfo.InvariantCulture));
         Press(host, "Clear");
         List<string> problems = [.. host.TakeErrors().Select(error => error.ToString())];
@@ -31,7 +31,7 @@ public static class ConsolePictures
         StopwatchUtil.TestOnce(() => host.Step(), log: true);
         host.TakeErrors();
         host.Run(1.2f);
-        var row = Gui.FindText("[Warning] ") ?? throw new RefusalException("The console does not show the warning.");
+        var row = Gui.FindText("[Warning] ") ?? throw new FailedStepException("The console does not show the warning.");
         host.Click(new Vector2(row.X - 15, row.Centre.Y));
         host.Run(0.2f);
         output.WriteLine(Shots.Save(Screen.CaptureWindow(), folder, "Console-Console"));

@@ -6,8 +6,8 @@ namespace NibbleNook.Workbench;
 /// <summary>
 /// Plays the tutorial as a newcomer does: by pointer, doing only what its story, its bubbles and its fingers show,
 /// and between its steps no more than it takes to bring the next one on. It may read the game to decide what to do,
-/// but it acts only through what is on the screen. When nothing there can be followed, it stops with a refusal that
-/// names the step and the item.
+/// but it acts only through what is on the screen. When nothing there can be followed, it stops with a
+/// <see cref="FailedStepException"/> that names the step and the item.
 /// </summary>
 public sealed class GuideFollower(PointerPlayer player)
 {
@@ -42,9 +42,9 @@ public sealed class GuideFollower(PointerPlayer player)
 
     private HeadlessHost Host => player.Host;
 
-    private static GuideView View => GuideView.Instance ?? throw new RefusalException("The game has no tutorial.");
+    private static GuideView View => GuideView.Instance ?? throw new FailedStepException("The game has no tutorial.");
 
-    /// <summary>The running step and its item, as a refusal names them.</summary>
+    /// <summary>The running step and its item, as a failed step names them.</summary>
     public string Where =>
         GuideView.currentGuide is { } item && item.IsAlive()
             ? $"step {Guide.CurrentGuide}, item {Guide.CurrentIndex} ({item.GetType().Name} '{item.SceneObject.Name}')"
@@ -70,7 +70,7 @@ public sealed class GuideFollower(PointerPlayer player)
     {
         var step = Guide.CurrentGuide;
         if (step == GuideStep.None)
-            throw new RefusalException("No step of the tutorial runs.");
+            throw new FailedStepException("No step of the tutorial runs.");
 
         while (Guide.CurrentGuide == step && Guide.IsGuiding)
             FollowItem();
@@ -96,7 +96,7 @@ public sealed class GuideFollower(PointerPlayer player)
         while (Guide.CurrentGuide != step || Guide.CurrentIndex < item)
         {
             if (Guide.IsFinished(step))
-                throw new RefusalException($"Step {step} ended before its item {item}.");
+                throw new FailedStepException($"Step {step} ended before its item {item}.");
             if (Guide.IsGuiding)
                 FollowItem();
             else
@@ -117,7 +117,7 @@ public sealed class GuideFollower(PointerPlayer player)
             if (TryMove())
             {
                 if (++moves > MostMovesPerItem)
-                    throw new RefusalException($"At {where}, doing what the tutorial shows does not end it.");
+                    throw new FailedStepException($"At {where}, doing what the tutorial shows does not end it.");
                 idle = 0;
                 Host.Run(SecondsAfterMove);
             }
@@ -125,7 +125,7 @@ public sealed class GuideFollower(PointerPlayer player)
             {
                 Host.Run(GlanceSeconds);
                 if ((idle += GlanceSeconds) > PatienceSeconds)
-                    throw new RefusalException($"At {where}, nothing on the screen can be followed (window {player.Window}).");
+                    throw new FailedStepException($"At {where}, nothing on the screen can be followed (window {player.Window}).");
             }
         }
     }
@@ -137,14 +137,14 @@ public sealed class GuideFollower(PointerPlayer player)
         while (!Guide.IsGuiding)
         {
             if (GuideView.IsGuiding || View.storyView.SceneObject.ActiveInScene || View.talkObj.ActiveInScene)
-                throw new RefusalException($"The tutorial shows something ({Where}) while no step runs.");
+                throw new FailedStepException($"The tutorial shows something ({Where}) while no step runs.");
             var waiting = View.triggerRoot.SceneObject.GetComponentsInChildren<GuideTrigger>().Select(trigger => trigger.guideStep);
             if (StepsLeft.Except(waiting).FirstOrDefault(GuideStep.None) is var lost and not GuideStep.None)
-                throw new RefusalException($"Step {lost} is not finished, and nothing waits to play it in this run.");
+                throw new FailedStepException($"Step {lost} is not finished, and nothing waits to play it in this run.");
 
             if (Time.Elapsed - since > MostSecondsBetweenSteps)
             {
-                throw new RefusalException(
+                throw new FailedStepException(
                     $"No step comes after {MostSecondsBetweenSteps} s of play; still to come are {string.Join(", ", StepsLeft)}.");
             }
 
@@ -165,7 +165,7 @@ public sealed class GuideFollower(PointerPlayer player)
         for (var idle = 0f; Cue() is null && !View.maskItem.SceneObject.ActiveInScene; idle += GlanceSeconds)
         {
             if (idle > PatienceSeconds)
-                throw new RefusalException($"At {Where}, nothing on the screen can be followed (window {player.Window}).");
+                throw new FailedStepException($"At {Where}, nothing on the screen can be followed (window {player.Window}).");
             Host.Run(GlanceSeconds);
         }
     }
@@ -215,14 +215,14 @@ public sealed class GuideFollower(PointerPlayer player)
     {
         var hole = View.maskItem;
         if (hole.SceneObject.ActiveInScene && !Tweens.IsTweening(hole.Transform) && !ScreenBounds(hole).Contains(point))
-            throw new RefusalException($"At {Where}, {what} points outside the hole.");
+            throw new FailedStepException($"At {Where}, {what} points outside the hole.");
         TapAt(point, what);
     }
 
     private void TapAt(Vector2 point, string what)
     {
         if (!Screen.Bounds.Contains(point))
-            throw new RefusalException($"At {Where}, {what} is off the screen.");
+            throw new FailedStepException($"At {Where}, {what} is off the screen.");
         Host.Click(point);
         Host.Run(GlanceSeconds);
     }

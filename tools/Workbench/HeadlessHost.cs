@@ -149,7 +149,7 @@ public class HeadlessHost : IHost, IDisposable
 
     /// <summary>Clicks the middle of a text that the on-screen tools show.</summary>
     public void ClickText(string text) =>
-        Click(Gui.FindText(text)?.Centre ?? throw new RefusalException($"The on-screen tools do not show '{text}'."));
+        Click(Gui.FindText(text)?.Centre ?? throw new FailedStepException($"The on-screen tools do not show '{text}'."));
 
     /// <summary>Presses and moves evenly over some frames, and then lets go unless told to hold on.</summary>
     public void Drag(Vector2 from, Vector2 to, int frames = 6, bool release = true)

@@ -80,7 +80,7 @@ public static class Pace
                     record.Night = SpendTheNight(options, player, bot, Played, output);
             }
         }
-        catch (RefusalException lost)
+        catch (FailedStepException lost)
         {
             record.Errors.Add($"The player is lost at {PaceRules.Clock(Played())}: {lost.Message}");
             output.WriteLine(record.Errors[^1]);
@@ -167,9 +167,9 @@ public static class Pace
                 : GoesOn() ? null
                 : $"in {PlightSeconds} s of play {(merged ? "nothing was sold" : "nothing was merged")}";
         }
-        catch (RefusalException refusal)
+        catch (FailedStepException failure)
         {
-            return refusal.Message;
+            return failure.Message;
         }
     }
 

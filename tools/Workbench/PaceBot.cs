@@ -67,7 +67,7 @@ public sealed class PaceBot
             Rest();
             refusedInARow = 0;
         }
-        catch (RefusalException refusal) when (++refusedInARow < MostRefusalsInARow)
+        catch (FailedStepException refusal) when (++refusedInARow < MostRefusalsInARow)
         {
             // Something that moves, such as a board that slides in, covers a target for a moment.
             Refusals[refusal.Message] = Refusals.GetValueOrDefault(refusal.Message) + 1;

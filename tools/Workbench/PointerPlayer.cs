@@ -3,6 +3,9 @@ using NibbleNook.Screens.Table;
 
 namespace NibbleNook.Workbench;
 
+/// <summary>A step of play by pointer that cannot be done, such as a tap on something that is not in sight.</summary>
+public sealed class FailedStepException(string message) : Exception(message);
+
 /// <summary>Plays a running game as a person would: by pointer, and only with what is in sight and not covered.</summary>
 public class PointerPlayer(HeadlessHost host)
 {
@@ -36,7 +39,7 @@ public class PointerPlayer(HeadlessHost host)
     public void Launch()
     {
         if (!host.StartGame())
-            throw new RefusalException("The game does not get going. Try check.");
+            throw new FailedStepException("The game does not get going. Try check.");
         host.Run(StartSeconds);
     }
 
@@ -58,7 +61,7 @@ public class PointerPlayer(HeadlessHost host)
     }
 
     /// <inheritdoc cref="Seek"/>
-    public SceneObject Find(string path) => Seek(path) ?? throw new RefusalException($"There is no '{path}' in sight.");
+    public SceneObject Find(string path) => Seek(path) ?? throw new FailedStepException($"There is no '{path}' in sight.");
 
     public bool Sees(string path) => Seek(path) is not null;
 
@@ -87,7 +90,7 @@ public class PointerPlayer(HeadlessHost host)
     public void WatchAdvert()
     {
         if (host.Services.Adverts.Playing is not { } advert)
-            throw new RefusalException("No advert is playing.");
+            throw new FailedStepException("No advert is playing.");
         host.Run(advert.SecondsLeft + GlanceSeconds);
     }
 
@@ -98,7 +101,7 @@ public class PointerPlayer(HeadlessHost host)
         for (var waited = 0f; !LinkGameManager.Ins!.IsPlaying; waited += GlanceSeconds)
         {
             if (waited > MostSecondsForTheCustomer)
-                throw new RefusalException("The link-up game's customer never comes in.");
+                throw new FailedStepException("The link-up game's customer never comes in.");
             host.Run(GlanceSeconds);
         }
     }
@@ -107,7 +110,7 @@ public class PointerPlayer(HeadlessHost host)
     public void LinkAPair()
     {
         var board = LinkGameController.Instance!.linkBoard;
-        var path = board.CheckIsAnyLink() ?? throw new RefusalException("No pair of the board links.");
+        var path = board.CheckIsAnyLink() ?? throw new FailedStepException("No pair of the board links.");
         Tap(board.GetItemByPoint(path[0].a)!.SceneObject);
         Tap(board.GetItemByPoint(path[^1].b)!.SceneObject);
     }
@@ -118,7 +121,7 @@ public class PointerPlayer(HeadlessHost host)
         for (var closed = 0; Window != until; closed++)
         {
             if (closed == MostWindows)
-                throw new RefusalException($"There is no way out of the window {Window}.");
+                throw new FailedStepException($"There is no way out of the window {Window}.");
 
             var mustSignIn = Window == WindowType.Signin && Get<SigninComponent>().NeedSignin;
             Tap(mustSignIn ? Find("Sign") : IdentityManager.Instance.GetHandler(TopBarView.CloseKey).obj!);
@@ -132,7 +135,9 @@ public class PointerPlayer(HeadlessHost host)
     private static Vector2 Reach(SceneObject target)
     {
         var point = HeadlessHost.PointOn(target);
-        return Meets(point, target) ? point : throw new RefusalException($"The pointer meets '{Front(point)}' where '{target}' is.");
+        return Meets(point, target)
+            ? point
+            : throw new FailedStepException($"The pointer meets '{Front(point)}' where '{target}' is.");
     }
 
     private static SceneObject? Front(Vector2 point) => Hits.At(point).FirstOrDefault();

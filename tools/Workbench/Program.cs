@@ -28,7 +28,7 @@ internal static class Program
                 Console.Error.WriteLine(error);
             return errors.Count == 0 ? 0 : 1;
         }
-        catch (Exception fault) when (fault is RefusalException or ContentException || Disk.IsFault(fault))
+        catch (Exception fault) when (fault is RefusalException or FailedStepException or ContentException || Disk.IsFault(fault))
         {
             Console.Error.WriteLine(fault.Message);
             return 2;

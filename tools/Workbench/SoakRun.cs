@@ -93,7 +93,9 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
         catch (Exception fault)
         {
             kept = true;
-            var what = fault is SoakBreach or RefusalException ? fault.Message : $"The workbench or the game throws: {fault}";
+            var what = fault is SoakBreach or FailedStepException or RefusalException
+                ? fault.Message
+                : $"The workbench or the game throws: {fault}";
             return FormattableString.Invariant($"""
                 Broken in the {stage} game of seed {seed}, after {GameSeconds / 3600:0.000} game hours and {actions} actions:
                   {what}
@@ -332,10 +334,10 @@ internal sealed class SoakRun(int seed, Stage stage, double targetSeconds, TextW
                 Count("main screen reached");
                 return;
             }
-            catch (RefusalException refusal)
+            catch (FailedStepException failure)
             {
                 if (waited > MostSecondsBusy)
-                    throw Breach($"The main screen cannot be reached: {refusal.Message}");
+                    throw Breach($"The main screen cannot be reached: {failure.Message}");
                 Host.Run(1);
             }
         }

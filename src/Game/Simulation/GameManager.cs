@@ -147,7 +147,7 @@ public sealed class GameManager : GameBehaviour
         catch (Exception) when (TableCheck.Run() is [_, ..] problems)
         {
             // The save may well be sound, and must still be there once the tables have been mended.
-            throw new RefusalException(string.Join(Environment.NewLine, problems));
+            throw new SaveNotAtFaultException(string.Join(Environment.NewLine, problems));
         }
     }
 

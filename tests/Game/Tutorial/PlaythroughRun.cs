@@ -18,7 +18,7 @@ public sealed class PlaythroughRun : IDisposable
             follower.FollowToTheEnd();
             Trap = WhyItStops(follower);
         }
-        catch (RefusalException trap)
+        catch (FailedStepException trap)
         {
             // What came before the trap can still be closed and played again.
             Trap = trap.Message;

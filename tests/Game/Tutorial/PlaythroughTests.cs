@@ -37,7 +37,7 @@ public class PlaythroughTests(PlaythroughRun run) : IClassFixture<PlaythroughRun
                 follower.FollowUntilFinished(step);
                 traps.AddRange(PlaythroughRun.WhyItStops(follower) is { } why ? [$"Closed at item {closing.Item}: {why}"] : []);
             }
-            catch (RefusalException trap)
+            catch (FailedStepException trap)
             {
                 traps.Add($"Closed at item {closing.Item}: {trap.Message}");
             }

@@ -3,8 +3,8 @@ using Quon.Util;
 namespace NibbleNook.Framework.Persistence;
 
 /// <summary>
-/// Saves and loads object graphs. No failure reaches the caller: it is logged and reported, the result is null or
-/// false, and what was stored before stays.
+/// Saves and loads object graphs. No failure of its own reaches the caller: it is logged and reported, the result is
+/// null or false, and what was stored before stays.
 /// </summary>
 public sealed partial class SerializeManager : Singleton<SerializeManager>
 {
@@ -103,10 +103,11 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
     /// <summary>Loads the newest save that can be used, having put those that cannot where nothing overwrites them.</summary>
     /// <param name="key">The stored setting.</param>
     /// <param name="start">
-    /// Starts the game from a root, on the main thread. If it throws, the save counts as unreadable. Only a
-    /// <see cref="RefusalException"/> says that the fault lies elsewhere: it reaches the caller, and the save stays.
+    /// Starts the game from a root, on the main thread. If it throws, the save counts as unreadable, unless it throws
+    /// a <see cref="SaveNotAtFaultException"/>.
     /// </param>
     /// <returns>Null when there is none, or loading is switched off.</returns>
+    /// <exception cref="SaveNotAtFaultException">The start says that the fault lies elsewhere. The save stays.</exception>
     public async Task<T?> LoadFromStoredSettings<T>(string key, Action<T>? start = null)
         where T : class
     {
@@ -142,7 +143,7 @@ public sealed partial class SerializeManager : Singleton<SerializeManager>
         {
             return work();
         }
-        catch (Exception fault) when (fault is not RefusalException)
+        catch (Exception fault) when (fault is not SaveNotAtFaultException)
         {
             EngineLog.Error(fault);
             ReportNonFatal(fault);
