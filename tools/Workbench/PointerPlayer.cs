@@ -3,9 +3,6 @@ using NibbleNook.Screens.Table;
 
 namespace NibbleNook.Workbench;
 
-/// <summary>A step of play by pointer that cannot be done, such as a tap on something that is not in sight.</summary>
-public sealed class FailedStepException(string message) : Exception(message);
-
 /// <summary>Plays a running game as a person would: by pointer, and only with what is in sight and not covered.</summary>
 public class PointerPlayer(HeadlessHost host)
 {
