@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace NibbleNook.Framework.Events;
 
 /// <summary>
@@ -7,7 +9,9 @@ namespace NibbleNook.Framework.Events;
 /// <param name="eventType">A member of an enumeration, or a text.</param>
 /// <param name="priority">Higher ones are called earlier.</param>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true, Inherited = false)]
-public sealed class ListenEventTypeAttribute(object eventType, int priority = 0) : Attribute
+public sealed class ListenEventTypeAttribute(
+    object eventType, int priority = 0, [CallerFilePath] string path = "", [CallerLineNumber] int line = 0)
+    : PlacedAttribute(path, line)
 {
     public object EventType => eventType;
 
@@ -16,7 +20,9 @@ public sealed class ListenEventTypeAttribute(object eventType, int priority = 0)
 
 /// <summary>Makes a method the handler of every member of an enumeration.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true, Inherited = false)]
-public sealed class ListenAllEventAttribute(Type eventType, int priority = 0) : Attribute
+public sealed class ListenAllEventAttribute(
+    Type eventType, int priority = 0, [CallerFilePath] string path = "", [CallerLineNumber] int line = 0)
+    : PlacedAttribute(path, line)
 {
     public Type EventType => eventType;
 

@@ -6,6 +6,11 @@ namespace NibbleNook.Framework.Helpers;
 /// Finds the game's classes and their declarations. Classes come in the order of their names. Members come class by
 /// class from the most derived, in the order of their source, and count only with the attributes written on them.
 /// </summary>
+/// <remarks>
+/// The source's order is that of the places where the attributes were written: by the name of the file without its
+/// extension, which puts a class's own file before its parts such as <c>Shop.Selling.cs</c>, then by line. The
+/// compiler's numbering of the members would follow the order in which the build listed the files, which nothing pins.
+/// </remarks>
 public static class TypeExtend
 {
     public const BindingFlags VisibleMembers = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
@@ -28,7 +33,8 @@ public static class TypeExtend
     /// <summary>Copies every value but null between the fields that agree in name and type.</summary>
     public static void OverrideValue(object oldObj, object newObj, BindingFlags filter)
     {
-        var sources = InOrder(oldObj.GetType().GetFields(filter)).ToLookup(field => (field.Name, field.FieldType));
+        // Fields that agree in name and type are in different classes, so the class alone decides which is taken.
+        var sources = FromMostDerived(oldObj.GetType().GetFields(filter)).ToLookup(field => (field.Name, field.FieldType));
         foreach (var field in newObj.GetType().GetFields(filter))
         {
             if (sources[(field.Name, field.FieldType)].FirstOrDefault()?.GetValue(oldObj) is { } value)
@@ -37,21 +43,21 @@ public static class TypeExtend
     }
 
     public static OrderedDictionary<FieldInfo, List<A>> GetFieldsIsDefined<A>(Type type, BindingFlags filter)
-        where A : Attribute => Declared<FieldInfo, A>(type.GetFields(filter));
+        where A : PlacedAttribute => Declared<FieldInfo, A>(type.GetFields(filter));
 
     public static OrderedDictionary<MethodInfo, List<A>> GetMethodsIsDefined<A>(Type type, BindingFlags filter)
-        where A : Attribute => Declared<MethodInfo, A>(type.GetMethods(filter));
+        where A : PlacedAttribute => Declared<MethodInfo, A>(type.GetMethods(filter));
 
     public static OrderedDictionary<PropertyInfo, List<A>> GetPropertiesDefined<A>(Type type, BindingFlags filter)
-        where A : Attribute => Declared<PropertyInfo, A>(type.GetProperties(filter));
+        where A : PlacedAttribute => Declared<PropertyInfo, A>(type.GetProperties(filter));
 
     /// <summary>Searches the class, and its bases for as long as they are an <typeparamref name="S"/>.</summary>
     public static OrderedDictionary<FieldInfo, List<A>> GetFieldsIsDefinedRecursive<A, S>(Type type, BindingFlags filter)
-        where A : Attribute => Declared<FieldInfo, A>(Lineage<S>(type).SelectMany(level => level.GetFields(filter)));
+        where A : PlacedAttribute => Declared<FieldInfo, A>(Lineage<S>(type).SelectMany(level => level.GetFields(filter)));
 
     /// <inheritdoc cref="GetFieldsIsDefinedRecursive"/>
     public static OrderedDictionary<PropertyInfo, List<A>> GetPropertiesDefinedRecursive<A, S>(Type type, BindingFlags filter)
-        where A : Attribute => Declared<PropertyInfo, A>(Lineage<S>(type).SelectMany(level => level.GetProperties(filter)));
+        where A : PlacedAttribute => Declared<PropertyInfo, A>(Lineage<S>(type).SelectMany(level => level.GetProperties(filter)));
 
     private static Type[] TypesOf(Assembly library) =>
     [
@@ -63,16 +69,23 @@ public static class TypeExtend
     private static IEnumerable<Type> Lineage<S>(Type type) =>
         type.BaseType?.IsAssignableTo(typeof(S)) == true ? Lineage<S>(type.BaseType).Prepend(type) : [type];
 
-    /// <summary>The compiler numbers a class's members as it meets them, whichever way reflection lists them.</summary>
-    private static IEnumerable<M> InOrder<M>(IEnumerable<M> members)
-        where M : MemberInfo => members
-        .OrderByDescending(member => Lineage<object>(member.DeclaringType!).Count())
-        .ThenBy(member => member.MetadataToken);
+    private static IOrderedEnumerable<M> FromMostDerived<M>(IEnumerable<M> members)
+        where M : MemberInfo => members.OrderByDescending(member => Lineage<object>(member.DeclaringType!).Count());
 
+    /// <summary>
+    /// A member is where its first attribute is. Members written on one line keep the compiler's numbering, which
+    /// within one file follows the source.
+    /// </summary>
     private static OrderedDictionary<M, List<A>> Declared<M, A>(IEnumerable<M> members)
         where M : MemberInfo
-        where A : Attribute => new(
-        InOrder(members.Where(member => member.IsDefined(typeof(A), inherit: false)))
+        where A : PlacedAttribute => new(
+        FromMostDerived(members.Where(member => member.IsDefined(typeof(A), inherit: false)))
+            .ThenBy(member => Path.GetFileNameWithoutExtension(PlaceOf<A>(member).FileName), StringComparer.Ordinal)
+            .ThenBy(member => PlaceOf<A>(member).Line)
+            .ThenBy(member => member.MetadataToken)
             .DistinctBy(member => (member.DeclaringType, member.MetadataToken))
             .Select(member => KeyValuePair.Create(member, member.GetCustomAttributes<A>(inherit: false).ToList())));
+
+    private static A PlaceOf<A>(MemberInfo member)
+        where A : PlacedAttribute => member.GetCustomAttributes<A>(inherit: false).First();
 }
