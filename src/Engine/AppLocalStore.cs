@@ -56,9 +56,22 @@ internal sealed class AppLocalStore : IDisposable
         (dropped.Value as IDisposable)?.Dispose();
     }
 
+    /// <summary>
+    /// Disposes of the values, newest first. A stray thread may still be making one meanwhile, so each is taken under
+    /// the lock, and disposed of outside it, where its own disposal may use others.
+    /// </summary>
     public void Dispose()
     {
-        while (newestFirst.TryPop(out var box))
+        while (true)
+        {
+            IStrongBox? box;
+            lock (gate)
+            {
+                if (!newestFirst.TryPop(out box))
+                    return;
+            }
+
             (box.Value as IDisposable)?.Dispose();
+        }
     }
 }

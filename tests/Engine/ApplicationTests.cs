@@ -54,6 +54,37 @@ public class ApplicationTests
     }
 
     [Fact]
+    public void Values_that_another_thread_makes_while_the_application_goes_leave_its_disposal_whole()
+    {
+        AppLocal<Held>[] locals = [.. Enumerable.Range(0, 4000).Select(_ => new AppLocal<Held>(() => new()))];
+        for (var round = 0; round < 20; round++)
+        {
+            var app = new TestApp();
+            app.Application.AdoptStrayThreads();
+            var made = locals[..2000].Select(local => local.Value).ToList();
+            var late = new Thread(() =>
+            {
+                foreach (var local in locals[2000..])
+                {
+                    try
+                    {
+                        _ = local.Value;
+                    }
+                    catch (InvalidOperationException)
+                    {
+                        return;
+                    }
+                }
+            });
+
+            late.UnsafeStart();
+            app.Dispose();
+            late.Join();
+            Assert.All(made, value => Assert.True(value.IsDisposed));
+        }
+    }
+
+    [Fact]
     public void A_forward_leap_of_the_wall_clock_is_a_pause_and_a_resume_before_the_next_frame()
     {
         using var app = TestApp.InScene("""<Object Name="A"><Probe NotesFrames="true" /></Object>""");
@@ -130,5 +161,12 @@ public class ApplicationTests
 
         Assert.Equal("on fault", Journal.Take());
         Assert.Single(app.TakeErrors());
+    }
+
+    private sealed class Held : IDisposable
+    {
+        public bool IsDisposed { get; private set; }
+
+        public void Dispose() => IsDisposed = true;
     }
 }
