@@ -65,7 +65,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 
     public void Reset()
     {
-        drag.OnEndDrag(null);
+        drag.Cancel();
         StopWatching();
         SkipAnimations();
         ShowMerging(false);
@@ -90,7 +90,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
             return;
 
         warningObj?.SetActive(false);
-        drag.OnEndDrag(null);
+        drag.Cancel();
         ShowBox(element.state == Element.State.Boxing);
         if (element.state == Element.State.Boxing)
         {
@@ -160,8 +160,8 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
     protected override void OnCreate()
     {
         base.OnCreate();
-        drag.onBeginDrag += OnBeginDrag;
-        drag.onEndDrag += OnEndDrag;
+        drag.onBeginDrag += OnPickedUp;
+        drag.onEndDrag += OnPutDown;
     }
 
     protected override void OnBegin() => AddCanvas(SceneObject, 1);
@@ -174,9 +174,9 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 
     // The snack would otherwise be dropped through the window, on whatever lies hidden there.
     [ListenEventType(UIEvent.OnCurrentUIChange)]
-    private void OnWindowChange() => drag.OnEndDrag(null);
+    private void OnWindowChange() => drag.Cancel();
 
-    private void OnBeginDrag()
+    private void OnPickedUp()
     {
         // It may have been caught on its way home from a swap.
         Tweens.Kill(dragItem.Transform);
@@ -186,7 +186,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
         Dispatch(InputEvent.OnBeginDrag, element);
     }
 
-    private void OnEndDrag()
+    private void OnPutDown()
     {
         dragItem.Transform.LocalPosition = Vector3.Zero;
         RemoveCanvas(dragItem);
