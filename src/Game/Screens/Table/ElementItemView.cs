@@ -38,6 +38,9 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 
     private SceneObject? dragEffect;
 
+    /// <summary>A press on the closed box that strayed as far as a drag would.</summary>
+    private PointerEvent? boxPress;
+
     /// <summary>The merge and the opening of the box, each made once and restarted.</summary>
     private Sequence? sequence, sequence2;
 
@@ -131,23 +134,31 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 
     public void OnPointerClick(PointerEvent pointer) => onClick?.Invoke();
 
-    // A drag comes here only while the snack itself is hidden. A quick player need not wait for an animation to end.
+    // The snack takes its own drags, so a drag comes here only while the snack is hidden: in an animation, which a
+    // quick player need not wait for, or in its box, which cannot be dragged.
     public void OnBeginDrag(PointerEvent pointer)
     {
         SkipAnimations();
         if (dragItem.Active)
             drag.OnBeginDrag(pointer);
+        else
+            boxPress = pointer;
     }
 
     public void OnDrag(PointerEvent pointer) => drag.OnDrag(pointer);
 
+    /// <summary>A press on a box opens it wherever it strayed meanwhile, if it is let go over the box still closed.</summary>
     public void OnEndDrag(PointerEvent pointer)
     {
-        // On a closed box it was only a click that slipped.
-        if (element?.state == Element.State.Boxing && UIRect.ContainsScreenPoint(pointer.Position))
-            OnPointerClick(pointer);
-        else
+        if (pointer != boxPress)
+        {
             drag.OnEndDrag(pointer);
+            return;
+        }
+
+        boxPress = null;
+        if (!pointer.IsCancelled && element?.state == Element.State.Boxing && UIRect.ContainsScreenPoint(pointer.Position))
+            OnPointerClick(pointer);
     }
 
     [ListenEventType(InputEvent.OnBeginDrag)]
