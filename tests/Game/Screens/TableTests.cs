@@ -249,6 +249,22 @@ public class TableTests
         Assert.Equal(("OnCustomerOut", null), (Journal.Take(), app["Sprite"].GetComponent<SortingGroup>()));
     }
 
+    [Fact]
+    public void A_sprite_that_may_no_longer_be_dragged_still_lets_go_of_the_drag_under_way()
+    {
+        using var app = TestApp.InScene("""<Object Name="Sprite"><HitArea /><SpriteRenderDragable /></Object>""");
+        var sprite = app["Sprite"].GetComponent<SpriteRenderDragable>()!;
+        app.Drag(TestApp.At(0, 0), TestApp.At(100, 0), release: false);
+
+        sprite.active = false;
+        app.Release();
+        Assert.Equal((false, null), (sprite.IsDraging, sprite.GetComponent<SortingGroup>()));
+
+        sprite.active = true;
+        app.Drag(HeadlessHost.PointOn(app["Sprite"]), TestApp.At(0, 0), release: false);
+        Assert.True(sprite.IsDraging);
+    }
+
     private static Player Open(params int[] table) => Player.Open(Stage.New, () => Stages.Lay(table));
 
     private static ElementItemView ViewIn(Player game, int cell) => game.Cell(cell).GetComponent<TableSlotItem>()!.curElement;
