@@ -19,11 +19,25 @@ public static class Hits
     {
         for (var at = from?.Transform; at is not null; at = at.Parent)
         {
-            foreach (var component in at.SceneObject.ComponentList)
-            {
-                if (component is T and Behaviour { ReceivesPointer: true })
-                    return at.SceneObject;
-            }
+            if (HasReceiver<T>(at.SceneObject))
+                return at.SceneObject;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// The front object under the point that has a running <see cref="IDropReceiver"/> itself. Whatever takes no drops
+    /// is looked through, and so is whatever <paramref name="looksThrough"/> picks, such as the dragged object.
+    /// </summary>
+    public static SceneObject? DropReceiverAt(Vector2 screenPoint, Func<SceneObject, bool> looksThrough)
+    {
+        using var hits = new Scratch<SceneObject>();
+        Collect(screenPoint, hits.List);
+        foreach (var hit in hits.List)
+        {
+            if (HasReceiver<IDropReceiver>(hit) && !looksThrough(hit))
+                return hit;
         }
 
         return null;
@@ -55,17 +69,23 @@ public static class Hits
         return receivers.List.Count > 0;
     }
 
-    internal static SceneObject? FrontAt(Vector2 screenPoint, SceneObject? lookThrough = null)
+    internal static SceneObject? FrontAt(Vector2 screenPoint)
     {
         using var hits = new Scratch<SceneObject>();
         Collect(screenPoint, hits.List);
-        foreach (var hit in hits.List)
+        return hits.List.Count > 0 ? hits.List[0] : null;
+    }
+
+    private static bool HasReceiver<T>(SceneObject target)
+        where T : class
+    {
+        foreach (var component in target.ComponentList)
         {
-            if (lookThrough is null || !hit.Transform.IsWithin(lookThrough.Transform))
-                return hit;
+            if (component is T and Behaviour { ReceivesPointer: true })
+                return true;
         }
 
-        return null;
+        return false;
     }
 
     private static void Collect(Vector2 screenPoint, List<SceneObject> hits)

@@ -59,7 +59,7 @@ internal sealed class PointerRouter
         Hits.Deliver<IClickReceiver>(clicked, pointer, static (it, e) => it.OnPointerClick(e));
         if (pointer.Dragged is { ActiveInScene: true } dragged)
         {
-            var receiver = Hits.FindReceiver<IDropReceiver>(Hits.FrontAt(Position, lookThrough: dragged));
+            var receiver = Hits.DropReceiverAt(Position, hit => hit.Transform.IsWithin(dragged.Transform));
             Hits.Deliver<IDropReceiver>(receiver, pointer, static (it, e) => it.OnDrop(e));
         }
 

@@ -1,7 +1,7 @@
 namespace NibbleNook.Engine.Input;
 
-// Except for hovering, an event goes to the nearest object with a running receiver of its kind, searching from
-// the front object under the pointer up through its ancestors.
+// Except for hovering and drops, an event goes to the nearest object with a running receiver of its kind, searching
+// from the front object under the pointer up through its ancestors.
 
 public interface IPressReceiver
 {
@@ -38,9 +38,13 @@ public interface IDragReceiver
     void OnEndDrag(PointerEvent pointer) { }
 }
 
+/// <summary>
+/// Takes drops on its own object: a drag that is released goes to the front object under the pointer with a running
+/// receiver of its own. The dragged object, and whatever lies in front and takes no drops, are looked through.
+/// </summary>
 public interface IDropReceiver
 {
-    /// <summary>A drag was released here. The dragged object itself is looked through.</summary>
+    /// <summary>A drag was released here. It comes before the dragged object's end of the drag.</summary>
     void OnDrop(PointerEvent pointer);
 }
 

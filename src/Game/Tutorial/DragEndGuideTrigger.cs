@@ -12,27 +12,18 @@ public sealed class DragEndGuideTrigger : Behaviour, IDropable
     public bool OnDrop(SceneObject obj, PointerEvent eventData)
     {
         eventData.Position = Screen.FromWorld(Transform.Position);
-        foreach (var hit in Hits.At(eventData.Position))
+        if (Hits.DropReceiverAt(eventData.Position, LooksThrough) is { } beneath && guideItem is not null)
         {
-            // The dragged snack may be under the pointer too, and is no place to drop it.
-            if (hit.Transform.IsWithin(Transform) || hit.Transform.IsWithin(obj.Transform)
-                || (eventData.Dragged is { } dragged && hit.Transform.IsWithin(dragged.Transform)))
-            {
-                continue;
-            }
-
-            if (hit.GetComponent<IDropable>() is not { } target || target is DropMask)
-                continue;
-
-            if (guideItem is not null)
-            {
-                target.OnDrop(obj, eventData);
-                guideItem.Stop();
-            }
-
-            return false;
+            Hits.Deliver<IDropable>(beneath, eventData, (target, pointer) => target.OnDrop(obj, pointer));
+            guideItem.Stop();
         }
 
         return false;
+
+        // The dragged snack may be under the pointer too, and is no place to drop it.
+        bool LooksThrough(SceneObject hit) =>
+            hit.Transform.IsWithin(Transform) || hit.Transform.IsWithin(obj.Transform)
+            || (eventData.Dragged is { } dragged && hit.Transform.IsWithin(dragged.Transform))
+            || hit.GetComponent<IDropable>() is null or DropMask;
     }
 }

@@ -70,6 +70,21 @@ public class PointerTests
     }
 
     [Theory]
+    [InlineData("", "Bin.drop")]
+    [InlineData("<Picture Name='Sign' At='300,0' />", "Bin.drop")]
+    [InlineData("<Picture Name='Lid' At='300,0'><Listener /></Picture>", "Lid.drop")]
+    [InlineData("<Picture Name='Lid' At='300,0'><Listener Enabled='false' /></Picture>", "Bin.drop")]
+    [InlineData("<Picture Name='Shelf' At='600,0'><Listener /><Picture Name='Tag' At='-300,0' /></Picture>", "Bin.drop")]
+    public void A_drop_goes_to_the_front_object_that_takes_drops_itself(string inFront, string expected)
+    {
+        using var app = TestApp.OnCanvas(SnackAndBin + inFront);
+
+        app.Drag(TestApp.At(0, 0), TestApp.At(300, 0), frames: 1);
+
+        Assert.Equal(expected, string.Join(' ', Journal.Take().Split(' ').Where(note => note.EndsWith(".drop", StringComparison.Ordinal))));
+    }
+
+    [Theory]
     [InlineData("pause")]
     [InlineData("lose the pointer")]
     [InlineData("hide the snack")]

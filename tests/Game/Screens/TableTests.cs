@@ -109,6 +109,59 @@ public class TableTests
         Assert.Equal([1, 3, 0, 2], game.Table);
     }
 
+    [Theory]
+    [InlineData(0, "tap", "1 2 1, 0 on sale, box closed")]
+    [InlineData(0, "move a hair", "1 2 1, 0 on sale, box closed")]
+    [InlineData(0, "stray and come back", "1 2 1, 1 on sale, box closed")]
+    [InlineData(0, "drag to an empty cell", "0 2 1 1, 1 on sale, box closed")]
+    [InlineData(0, "drag to nothing", "1 2 1, 1 on sale, box closed")]
+    [InlineData(0, "lose the pointer", "1 2 1, 1 on sale, box closed")]
+    [InlineData(0, "press again", "1 2 1, 1 on sale, box closed")]
+    [InlineData(2, "tap", "1 2 1, 1 on sale, box open")]
+    [InlineData(2, "move a hair", "1 2 1, 1 on sale, box open")]
+    [InlineData(2, "stray and come back", "1 2 1, 1 on sale, box open")]
+    [InlineData(2, "drag to an empty cell", "1 2 1, 1 on sale, box closed")]
+    [InlineData(2, "drag to nothing", "1 2 1, 1 on sale, box closed")]
+    [InlineData(2, "lose the pointer", "1 2 1, 1 on sale, box closed")]
+    [InlineData(2, "press again", "1 2 1, 1 on sale, box closed")]
+    public void A_press_on_a_snack_takes_it_off_sale_or_drags_it_and_one_on_a_box_that_ends_over_it_opens_it(
+        int cell, string gesture, string outcome)
+    {
+        using var game = Open(1, 2);
+        game.Drag(game.Cell(0), game.ShelfSlot(0, 0));
+        game.Store.BuyElement(1, BuyType.Glod);
+        var from = HeadlessHost.PointOn(game.Cell(cell));
+        if (gesture == "tap")
+        {
+            game.App.Click(from);
+        }
+        else
+        {
+            var to = gesture switch
+            {
+                // Half as far as a pointer strays before it drags, on a screen half the design's size.
+                "move a hair" => from + new Vector2(4, 0),
+                "drag to nothing" => HeadlessHost.PointOn(game.Find("BottomBar")),
+                _ => HeadlessHost.PointOn(game.Cell(3)),
+            };
+            game.App.Drag(from, to, release: false);
+            if (gesture == "stray and come back")
+                HeadlessHost.MovePointer(from);
+            else if (gesture == "lose the pointer")
+                PointerInput.ReportLost();
+            else if (gesture == "press again")
+                PointerInput.ReportPress();
+            game.App.Release();
+        }
+
+        game.App.Run(0.5f);
+
+        var box = game[2].state == Element.State.Boxing ? "closed" : "open";
+        Assert.Equal(outcome, $"{string.Join(' ', game.Table)}, {game.LevelsOnSale.Length} on sale, box {box}");
+        Assert.Null(DragableComponent.currentEventData);
+        Assert.All(Scenes.FindComponents<ElementItemView>(), view => Assert.Equal(Vector3.Zero, view.dragItem.Transform.LocalPosition));
+    }
+
     [Fact]
     public void A_held_snack_lights_its_likes_and_lifts_the_lid_of_the_bin_which_keeps_no_super_snack()
     {
@@ -194,6 +247,22 @@ public class TableTests
 
         app.Release();
         Assert.Equal(("OnCustomerOut", null), (Journal.Take(), app["Sprite"].GetComponent<SortingGroup>()));
+    }
+
+    [Fact]
+    public void A_sprite_that_may_no_longer_be_dragged_still_lets_go_of_the_drag_under_way()
+    {
+        using var app = TestApp.InScene("""<Object Name="Sprite"><HitArea /><SpriteRenderDragable /></Object>""");
+        var sprite = app["Sprite"].GetComponent<SpriteRenderDragable>()!;
+        app.Drag(TestApp.At(0, 0), TestApp.At(100, 0), release: false);
+
+        sprite.active = false;
+        app.Release();
+        Assert.Equal((false, null), (sprite.IsDraging, sprite.GetComponent<SortingGroup>()));
+
+        sprite.active = true;
+        app.Drag(HeadlessHost.PointOn(app["Sprite"]), TestApp.At(0, 0), release: false);
+        Assert.True(sprite.IsDraging);
     }
 
     private static Player Open(params int[] table) => Player.Open(Stage.New, () => Stages.Lay(table));

@@ -38,6 +38,9 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 
     private SceneObject? dragEffect;
 
+    /// <summary>A press on the closed box that strayed as far as a drag would.</summary>
+    private PointerEvent? boxPress;
+
     /// <summary>The merge and the opening of the box, each made once and restarted.</summary>
     private Sequence? sequence, sequence2;
 
@@ -65,7 +68,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 
     public void Reset()
     {
-        drag.OnEndDrag(null);
+        drag.Cancel();
         StopWatching();
         SkipAnimations();
         ShowMerging(false);
@@ -90,7 +93,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
             return;
 
         warningObj?.SetActive(false);
-        drag.OnEndDrag(null);
+        drag.Cancel();
         ShowBox(element.state == Element.State.Boxing);
         if (element.state == Element.State.Boxing)
         {
@@ -131,23 +134,31 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 
     public void OnPointerClick(PointerEvent pointer) => onClick?.Invoke();
 
-    // A drag comes here only while the snack itself is hidden. A quick player need not wait for an animation to end.
+    // The snack takes its own drags, so a drag comes here only while the snack is hidden: in an animation, which a
+    // quick player need not wait for, or in its box, which cannot be dragged.
     public void OnBeginDrag(PointerEvent pointer)
     {
         SkipAnimations();
         if (dragItem.Active)
             drag.OnBeginDrag(pointer);
+        else
+            boxPress = pointer;
     }
 
     public void OnDrag(PointerEvent pointer) => drag.OnDrag(pointer);
 
+    /// <summary>A press on a box opens it wherever it strayed meanwhile, if it is let go over the box still closed.</summary>
     public void OnEndDrag(PointerEvent pointer)
     {
-        // On a closed box it was only a click that slipped.
-        if (element?.state == Element.State.Boxing && UIRect.ContainsScreenPoint(pointer.Position))
-            OnPointerClick(pointer);
-        else
+        if (pointer != boxPress)
+        {
             drag.OnEndDrag(pointer);
+            return;
+        }
+
+        boxPress = null;
+        if (!pointer.IsCancelled && element?.state == Element.State.Boxing && UIRect.ContainsScreenPoint(pointer.Position))
+            OnPointerClick(pointer);
     }
 
     [ListenEventType(InputEvent.OnBeginDrag)]
@@ -160,8 +171,8 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
     protected override void OnCreate()
     {
         base.OnCreate();
-        drag.onBeginDrag += OnBeginDrag;
-        drag.onEndDrag += OnEndDrag;
+        drag.onBeginDrag += OnPickedUp;
+        drag.onEndDrag += OnPutDown;
     }
 
     protected override void OnBegin() => AddCanvas(SceneObject, 1);
@@ -174,9 +185,9 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
 
     // The snack would otherwise be dropped through the window, on whatever lies hidden there.
     [ListenEventType(UIEvent.OnCurrentUIChange)]
-    private void OnWindowChange() => drag.OnEndDrag(null);
+    private void OnWindowChange() => drag.Cancel();
 
-    private void OnBeginDrag()
+    private void OnPickedUp()
     {
         // It may have been caught on its way home from a swap.
         Tweens.Kill(dragItem.Transform);
@@ -186,7 +197,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
         Dispatch(InputEvent.OnBeginDrag, element);
     }
 
-    private void OnEndDrag()
+    private void OnPutDown()
     {
         dragItem.Transform.LocalPosition = Vector3.Zero;
         RemoveCanvas(dragItem);

@@ -1,8 +1,14 @@
 namespace NibbleNook.Simulation.Dragging;
 
-/// <summary>An object that trails after the pointer while it is dragged, and is handed to what it is let go over.</summary>
+/// <summary>
+/// An object that trails after the pointer while it is dragged. Let go over an <see cref="IDropable"/>, it is handed to
+/// that target; let go anywhere else, or cancelled, it is only put down.
+/// </summary>
 public abstract class Dragable : GameBehaviour, IDragReceiver
 {
+    /// <summary>The one whose drag is under way, and the press that drags it: there is one pointer.</summary>
+    private static readonly AppLocal<(Dragable Dragable, PointerEvent Press)?> Held = new();
+
     /// <summary>Whether a drag may begin.</summary>
     public bool active = true;
 
@@ -16,14 +22,41 @@ public abstract class Dragable : GameBehaviour, IDragReceiver
 
     public bool IsDraging { get; private set; }
 
+    /// <summary>The pointer of the drag under way, if one is, until its press ends: after the drop, if there is one.</summary>
+    protected static PointerEvent? HeldPointer => Held.Value?.Press;
+
     /// <summary>The point of the world that it is heading for.</summary>
     protected Vector3 curpos { get; set; }
+
+    /// <summary>What a target is handed.</summary>
+    protected abstract SceneObject Dropped { get; }
 
     public abstract void OnBeginDrag(PointerEvent pointer);
 
     public abstract void OnDrag(PointerEvent pointer);
 
-    public abstract void OnEndDrag(PointerEvent pointer);
+    /// <summary>Follows the drop, if there was one, and puts down what no target took.</summary>
+    public void OnEndDrag(PointerEvent pointer) => Cancel();
+
+    /// <summary>Ends the drag that is under way, if one is, without a drop.</summary>
+    public void Cancel()
+    {
+        if (IsDraging)
+            PutDown();
+        if (Held.Value?.Dragable == this)
+            Held.Value = null;
+    }
+
+    /// <summary>Ends the drag that <paramref name="pointer"/> let go of over a target, and hands the target what was dragged.</summary>
+    internal static void Drop(IDropable target, PointerEvent pointer)
+    {
+        // A drag that was cancelled, and a drag of anything else, hand over nothing.
+        if (Held.Value is not ({ IsDraging: true } held, var press) || press != pointer)
+            return;
+
+        held.PutDown();
+        target.OnDrop(held.Dropped, pointer);
+    }
 
     protected override void OnFrame()
     {
@@ -31,21 +64,16 @@ public abstract class Dragable : GameBehaviour, IDragReceiver
             Transform.Position = Vector3.Lerp(Transform.Position, curpos, Math.Min(1, Time.Delta * speed));
     }
 
-    protected void PickUp()
+    protected void PickUp(PointerEvent pointer)
     {
-        (IsDraging, curpos) = (true, Transform.Position);
+        (IsDraging, curpos, Held.Value) = (true, Transform.Position, (this, pointer));
         onBeginDrag?.Invoke();
     }
 
-    /// <summary>Ends the drag, and hands <paramref name="dropped"/> to the front target under the pointer, if any.</summary>
-    protected void LetGo(SceneObject dropped, PointerEvent? pointer)
+    /// <summary>Stops following the pointer, where it is.</summary>
+    protected virtual void PutDown()
     {
         IsDraging = false;
         onEndDrag?.Invoke();
-        if (pointer is null)
-            return;
-
-        var targets = Hits.At(pointer.Position).Where(hit => hit != SceneObject).Select(hit => hit.GetComponent<IDropable>());
-        targets.OfType<IDropable>().FirstOrDefault()?.OnDrop(dropped, pointer);
     }
 }

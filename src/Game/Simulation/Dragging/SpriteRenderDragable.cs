@@ -10,6 +10,8 @@ public class SpriteRenderDragable : Dragable
     private Vector3 startPos;
     private SortingGroup? sg;
 
+    protected override SceneObject Dropped => SceneObject;
+
     public static Vector3 GetWorldPos(PointerEvent pointer) => pointer.WorldPosition;
 
     public override void OnBeginDrag(PointerEvent pointer)
@@ -20,7 +22,7 @@ public class SpriteRenderDragable : Dragable
         startPos = Transform.Position;
         sg = SceneObject.GetOrAddComponent<SortingGroup>();
         (sg.SortingLayer, sg.SortingOrder) = (SortingLayer.Parse("drag"), DraggedOrder);
-        PickUp();
+        PickUp(pointer);
     }
 
     public override void OnDrag(PointerEvent pointer)
@@ -29,18 +31,15 @@ public class SpriteRenderDragable : Dragable
             curpos = GetWorldPos(pointer) with { Z = startPos.Z };
     }
 
-    public override void OnEndDrag(PointerEvent pointer)
-    {
-        if (!active || !IsDraging)
-            return;
-
-        sg?.DestroyNow();
-        LetGo(SceneObject, pointer);
-    }
-
     protected override void OnFrame()
     {
         if (active)
             base.OnFrame();
+    }
+
+    protected override void PutDown()
+    {
+        sg?.DestroyNow();
+        base.PutDown();
     }
 }
