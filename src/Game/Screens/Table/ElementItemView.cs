@@ -205,7 +205,7 @@ public sealed class ElementItemView : UIBehaviour, IClickReceiver, IDragReceiver
         dragEffect?.GetComponent<EffectController>()?.Finished();
         dragEffect = null;
         Dispatch(InputEvent.OnEndDrag, element);
-        Log("OnEndDrag");
+        Log(nameof(OnPutDown));
     }
 
     private void StopWatching()
