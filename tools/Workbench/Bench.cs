@@ -1,6 +1,6 @@
 using System.Diagnostics;
 using System.Text.Json;
-using NibbleNook.Simulation.Customers;
+using NibbleNook.Simulation.Scene.Customers;
 
 namespace NibbleNook.Workbench;
 

@@ -1,5 +1,5 @@
 using NibbleNook.MiniGame;
-using NibbleNook.Simulation.Dragging;
+using NibbleNook.Simulation.Scene.Dragging;
 
 namespace NibbleNook.Workbench;
 

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>Makes it night while the whole of the night shop's set of skins is in use.</summary>
 public sealed class SceneState : GameBehaviour

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Customers;
+namespace NibbleNook.Simulation.Scene.Customers;
 
 /// <summary>An ordinary customer, who walks the whole way without stopping.</summary>
 public sealed class CustomerActor : Actor

@@ -1,6 +1,6 @@
 using Quon.Util;
 
-namespace NibbleNook.Simulation.Dragging;
+namespace NibbleNook.Simulation.Scene.Dragging;
 
 /// <summary>Lets an object of the scene be dragged, over everything else and at the depth that it had.</summary>
 public class SpriteRenderDragable : Dragable

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Customers;
+namespace NibbleNook.Simulation.Scene.Customers;
 
 /// <summary>The parts of a customer's model that the game works with. A model faces left.</summary>
 public sealed class ActorModel : Behaviour

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Dragging;
+namespace NibbleNook.Simulation.Scene.Dragging;
 
 /// <summary>Lets a part of the UI be dragged.</summary>
 public class DragableComponent : Dragable

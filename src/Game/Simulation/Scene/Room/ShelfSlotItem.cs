@@ -1,6 +1,6 @@
 using NibbleNook.Screens.Table;
 
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>Shows one slot of a shelf, and takes the snacks that are dropped on it.</summary>
 public sealed class ShelfSlotItem : GameBehaviour, IDropable

@@ -1,6 +1,6 @@
 using NibbleNook.Screens.Table;
 
-namespace NibbleNook.Simulation.Dragging;
+namespace NibbleNook.Simulation.Scene.Dragging;
 
 /// <summary>The shop floor, which puts a snack that misses the shelves into the first free slot.</summary>
 public sealed class FloorActor : GameBehaviour, IDropable

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>Widens a camera's view on a screen that is narrower than the design, so that the sides are not cut off.</summary>
 public sealed class CameraSizeFitter : Behaviour

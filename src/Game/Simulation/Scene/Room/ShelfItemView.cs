@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>One shelf's place in the scene: the shelf with its snacks, or what stands in its way.</summary>
 public sealed class ShelfItemView : GameBehaviour, IClickReceiver

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Customers;
+namespace NibbleNook.Simulation.Scene.Customers;
 
 /// <summary>A customer in the scene, who walks past the shelves, fills a basket and pays for it.</summary>
 public class Actor : GameBehaviour

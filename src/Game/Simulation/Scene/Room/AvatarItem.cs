@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>A place in the scene for a skin's model.</summary>
 public sealed class AvatarItem : Behaviour

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>Opens the door for a customer, and closes it a moment after the last has come.</summary>
 public sealed class DoorAnimator : GameBehaviour

@@ -1,6 +1,6 @@
 using NibbleNook.Screens.Table;
 
-namespace NibbleNook.Simulation.Dragging;
+namespace NibbleNook.Simulation.Scene.Dragging;
 
 /// <summary>The bin, which lifts its lid for a snack that is held over it.</summary>
 public sealed class DeleteSlotItem : GameBehaviour, IDropable

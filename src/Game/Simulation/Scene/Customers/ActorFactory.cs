@@ -1,6 +1,6 @@
 using NibbleNook.MiniGame;
 
-namespace NibbleNook.Simulation.Customers;
+namespace NibbleNook.Simulation.Scene.Customers;
 
 /// <summary>Lets customers into the scene, and knows their way through it.</summary>
 public sealed class ActorFactory : GameBehaviour

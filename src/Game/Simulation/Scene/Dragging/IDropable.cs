@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Dragging;
+namespace NibbleNook.Simulation.Scene.Dragging;
 
 /// <summary>
 /// Takes a <see cref="Dragable"/> that is let go over its object, which the pointer routes to it as a drop. That

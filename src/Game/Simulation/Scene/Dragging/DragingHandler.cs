@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Dragging;
+namespace NibbleNook.Simulation.Scene.Dragging;
 
 /// <summary>Raises an event when anything is dropped on its object.</summary>
 public sealed class DragingHandler : GameBehaviour, IDropable

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>Shows the skin of one kind at every place below it. A change waits until the player is back to see it.</summary>
 public class AvatarCtr : GameBehaviour

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>A snack on a shelf, which pops in when it arrives and when its level rises.</summary>
 public sealed class ShelElementItem : GameBehaviour, IClickReceiver

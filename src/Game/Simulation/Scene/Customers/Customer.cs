@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Customers;
+namespace NibbleNook.Simulation.Scene.Customers;
 
 /// <summary>One customer on the way through the shop. No saved object holds one.</summary>
 public sealed class Customer : SerializableObject

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Dragging;
+namespace NibbleNook.Simulation.Scene.Dragging;
 
 /// <summary>
 /// An object that trails after the pointer while it is dragged. Let go over an <see cref="IDropable"/>, it is handed to

@@ -1,4 +1,4 @@
-namespace NibbleNook.Simulation.Room;
+namespace NibbleNook.Simulation.Scene.Room;
 
 /// <summary>Finds places on the shelves below it.</summary>
 public sealed class ShelItemController : GameBehaviour
