@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 
 namespace NibbleNook.Engine.Assets;
 
@@ -13,7 +14,7 @@ public static class Content
     private static readonly AppLocal<SortedDictionary<string, ContentFile>> Index = new(IndexFiles);
     private static readonly AppLocal<ConcurrentDictionary<(Type, string), object>> Loaded = new(() => new());
 
-    private static readonly Dictionary<Type, Func<string, object?>> Readers = new()
+    private static readonly FrozenDictionary<Type, Func<string, object?>> Readers = new Dictionary<Type, Func<string, object?>>
     {
         [typeof(Sprite)] = From(Sprite.Read, ".svg"),
         [typeof(Texture2D)] = path => Find<Sprite>(path)?.Rasterise(),
@@ -22,7 +23,7 @@ public static class Content
         [typeof(AnimationSet)] = From(AnimationReader.Read, ".anim"),
         [typeof(Sound)] = From(Sound.Read, ".wav", ".ogg"),
         [typeof(DataFile)] = From(file => new DataFile(file.ReadBytes()), ".bytes", ".txt", ".csv", ".json", ".xml"),
-    };
+    }.ToFrozenDictionary();
 
     [ThreadStatic]
     private static HashSet<(Type, string)>? underWay;

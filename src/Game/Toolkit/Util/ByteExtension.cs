@@ -6,7 +6,7 @@ namespace Quon.Util;
 /// <summary>Helpers for bytes. Numbers are read in the machine's byte order, and bit indexes count modulo 32.</summary>
 public static class ByteExtension
 {
-    private static readonly HashAlgorithmName[] Algorithms =
+    private static readonly IReadOnlyList<HashAlgorithmName> Algorithms =
     [
         HashAlgorithmName.MD5, HashAlgorithmName.SHA1, HashAlgorithmName.SHA256, HashAlgorithmName.SHA384,
         HashAlgorithmName.SHA512,
