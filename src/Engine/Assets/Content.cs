@@ -25,8 +25,8 @@ public static class Content
         [typeof(DataFile)] = From(file => new DataFile(file.ReadBytes()), ".bytes", ".txt", ".csv", ".json", ".xml"),
     }.ToFrozenDictionary();
 
-    [ThreadStatic]
-    private static HashSet<(Type, string)>? underWay;
+    /// <summary>The resources that each thread is reading, which may not refer to themselves.</summary>
+    private static readonly AppLocal<ThreadLocal<HashSet<(Type, string)>>> UnderWay = new(() => new(() => []));
 
     /// <summary>Every content file, ordered by name.</summary>
     public static IEnumerable<ContentFile> Files => Index.Value.Values;
@@ -114,7 +114,8 @@ public static class Content
         var key = (type, path);
         if (Loaded.Value.TryGetValue(key, out var known))
             return known;
-        if (!(underWay ??= []).Add(key))
+        var underWay = UnderWay.Value.Value!;
+        if (!underWay.Add(key))
             throw new FormatException($"'{path}' refers to itself.");
 
         try
