@@ -21,8 +21,10 @@ public static class Worker
         var (main, ending) = (Application.Current.MainContext, Ending.Value.Token);
         var result = new TaskCompletionSource<T>();
         Started.Value.RemoveAll(task => task.IsCompleted);
+#pragma warning disable RS0030 // This is the one way off the main thread, and it keeps what it starts for WaitForAll.
         Started.Value.Add(Task.Run(() => work(ending)).ContinueWith(
             done => main.Post(_ => result.SetFromTask(done), null), TaskScheduler.Default));
+#pragma warning restore RS0030
         return result.Task;
     }
 

@@ -142,6 +142,7 @@ public static class Content
     private static SortedDictionary<string, ContentFile> IndexFiles()
     {
         SortedDictionary<string, ContentFile> index = new(StringComparer.Ordinal);
+#pragma warning disable RS0030 // The content is the files of the host's content folders, and this is where they are listed.
         foreach (var folder in Application.Current.Host.ContentFolders.Where(Directory.Exists))
         {
             foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
@@ -150,6 +151,7 @@ public static class Content
                 index.TryAdd(name, new ContentFile(name, path));
             }
         }
+#pragma warning restore RS0030
 
         return index;
     }

@@ -54,7 +54,9 @@ public static class ByteExtension
 
     public static byte ReverseBit(this byte b, int index) => (byte)(b ^ 1 << index);
 
+#pragma warning disable RS0030 // It writes the file that its caller names.
     public static void Save(this byte[] bytes, string path) => File.WriteAllBytes(path, bytes);
+#pragma warning restore RS0030
 
     public static MemoryStream ToMemoryStream(this byte[] bytes) => new(bytes);
 }
