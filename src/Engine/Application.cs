@@ -134,7 +134,9 @@ public sealed class Application : IDisposable
         Scenes.Notify(Callback.Resume);
     }
 
-    /// <summary>Gives the game its last word and puts the stored settings on disk.</summary>
+    /// <summary>
+    /// Gives the game its last word, cancels the waits of work on the outside, and puts the stored settings on disk.
+    /// </summary>
     public void Quit()
     {
         if (hasQuit)
@@ -142,6 +144,7 @@ public sealed class Application : IDisposable
 
         hasQuit = true;
         Scenes.Notify(Callback.Quit);
+        Worker.Cancel();
         StoredSettings.Flush();
     }
 
@@ -159,6 +162,7 @@ public sealed class Application : IDisposable
             return;
 
         hasQuit = true;
+        Worker.Cancel();
         Worker.WaitForAll();
         Scenes.DestroyAll();
         Locals.Dispose();

@@ -5,7 +5,9 @@ public static class Chance
 {
     private const int Steps = 1 << 24;
 
+#pragma warning disable RS0030 // The source of chance itself, seeded by the host.
     private static readonly AppLocal<Random> Source = new(() => new Random(Application.Current.Host.Seed));
+#pragma warning restore RS0030
 
     /// <summary>A number from 0 to 1, both possible.</summary>
     public static float Value => Source.Value.Next(Steps + 1) / (float)Steps;

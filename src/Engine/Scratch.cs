@@ -3,16 +3,22 @@ namespace NibbleNook.Engine;
 /// <summary>Borrows an empty list until disposed, so that re-entrant code can take snapshots without allocating.</summary>
 internal readonly ref struct Scratch<T>
 {
-    [ThreadStatic]
-    private static Stack<List<T>>? spare;
+    /// <summary>Each thread's lists that are free to borrow.</summary>
+    private static readonly AppLocal<ThreadLocal<Stack<List<T>>>> Spare = new(() => new(() => new()));
 
-    public Scratch() => List = (spare ??= new()).TryPop(out var list) ? list : [];
+    private readonly Stack<List<T>> spare;
+
+    public Scratch()
+    {
+        spare = Spare.Value.Value!;
+        List = spare.TryPop(out var list) ? list : [];
+    }
 
     public List<T> List { get; }
 
     public void Dispose()
     {
         List.Clear();
-        spare!.Push(List);
+        spare.Push(List);
     }
 }

@@ -44,6 +44,7 @@ public static class SystemInfo
     public static string EngineVersion =>
         typeof(SystemInfo).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion.Split('+')[0] ?? "";
 
+#pragma warning disable RS0030 // Some facts of the machine are told only by the system's own files.
     private static string? ReadLine(string path)
     {
         try
@@ -75,4 +76,5 @@ public static class SystemInfo
 
         return found;
     }
+#pragma warning restore RS0030
 }

@@ -34,6 +34,8 @@ public sealed class DesktopServices : IServices
 
     public IDownloader Downloader { get; } = new Downloader();
 
+    public INetworkClock NetworkClock { get; } = new NetworkClock();
+
     public HouseAdverts Adverts { get; } = new();
 
     public LocalAnalytics Analytics { get; }

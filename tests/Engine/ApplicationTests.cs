@@ -1,3 +1,7 @@
+using System.Collections;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text;
 using Quon.Async;
 
 namespace NibbleNook.Tests.Engine;
@@ -36,6 +40,57 @@ public class ApplicationTests
             MainThread.ExecuteUpdate(() => Journal.Note("queued"));
             PointerInput.ReportPress();
             return seen;
+        }
+    }
+
+    /// <summary>
+    /// A static field of the engine or the game may change only if it is an <see cref="AppLocal{T}"/>, or one of the
+    /// few that belong to the process by design. Any other is a constant, or read-only and of a type that cannot plainly
+    /// change, which an array, a <see cref="StringBuilder"/>, a <see cref="Random"/> and the collections of
+    /// System.Collections and its namespaces can, but for the read-only, frozen and immutable ones. The backing field
+    /// of a static property counts; the compiler's own classes, such as its caches of lambdas, do not.
+    /// </summary>
+    [Fact]
+    public void Every_static_field_of_the_engine_and_the_game_that_can_change_is_an_AppLocal()
+    {
+        string[] processWide =
+        [
+            // Numbers the slots of every AppLocal, which are the same in every application.
+            "NibbleNook.Engine.AppLocalStore.slotCount",
+
+            // The one application that threads which none started reach.
+            "NibbleNook.Engine.Application.adopter",
+
+            // Turns at the interpreter of pictures, of which the process has one for every application.
+            "NibbleNook.Engine.Rendering.SvgArtwork.lastWanted",
+            "NibbleNook.Engine.Rendering.SvgArtwork.waitingPainters",
+        ];
+
+        var offenders = new[] { typeof(Application).Assembly, GamePackage.Code }
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.IsDefined(typeof(CompilerGeneratedAttribute)))
+            .SelectMany(type => type.GetFields(
+                BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            .Where(field => !field.IsLiteral && !IsAppLocal(field.FieldType)
+                && (!field.IsInitOnly || IsPlainlyMutable(field.FieldType)))
+            .Select(field => $"{field.DeclaringType}.{field.Name}")
+            .Except(processWide)
+            .Order(StringComparer.Ordinal)
+            .ToList();
+
+        Assert.True(offenders.Count == 0, $"Static fields that can change: {string.Join(", ", offenders)}");
+
+        static bool IsAppLocal(Type type) => type.IsGenericType && type.GetGenericTypeDefinition() == typeof(AppLocal<>);
+
+        static bool IsPlainlyMutable(Type type)
+        {
+            var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : type;
+            return type.IsArray || type == typeof(StringBuilder) || type == typeof(Random)
+                || (definition.Namespace?.StartsWith("System.Collections", StringComparison.Ordinal) == true
+                    && definition.Namespace is not ("System.Collections.Frozen" or "System.Collections.Immutable")
+                    && typeof(IEnumerable).IsAssignableFrom(type)
+                    && !definition.Name.StartsWith(definition.IsInterface ? "IReadOnly" : "ReadOnly", StringComparison.Ordinal)
+                    && definition != typeof(IEnumerable<>) && definition != typeof(IEnumerable));
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 
 namespace NibbleNook.Engine.Assets;
 
@@ -13,7 +14,7 @@ public static class Content
     private static readonly AppLocal<SortedDictionary<string, ContentFile>> Index = new(IndexFiles);
     private static readonly AppLocal<ConcurrentDictionary<(Type, string), object>> Loaded = new(() => new());
 
-    private static readonly Dictionary<Type, Func<string, object?>> Readers = new()
+    private static readonly FrozenDictionary<Type, Func<string, object?>> Readers = new Dictionary<Type, Func<string, object?>>
     {
         [typeof(Sprite)] = From(Sprite.Read, ".svg"),
         [typeof(Texture2D)] = path => Find<Sprite>(path)?.Rasterise(),
@@ -22,10 +23,10 @@ public static class Content
         [typeof(AnimationSet)] = From(AnimationReader.Read, ".anim"),
         [typeof(Sound)] = From(Sound.Read, ".wav", ".ogg"),
         [typeof(DataFile)] = From(file => new DataFile(file.ReadBytes()), ".bytes", ".txt", ".csv", ".json", ".xml"),
-    };
+    }.ToFrozenDictionary();
 
-    [ThreadStatic]
-    private static HashSet<(Type, string)>? underWay;
+    /// <summary>The resources that each thread is reading, which may not refer to themselves.</summary>
+    private static readonly AppLocal<ThreadLocal<HashSet<(Type, string)>>> UnderWay = new(() => new(() => []));
 
     /// <summary>Every content file, ordered by name.</summary>
     public static IEnumerable<ContentFile> Files => Index.Value.Values;
@@ -113,7 +114,8 @@ public static class Content
         var key = (type, path);
         if (Loaded.Value.TryGetValue(key, out var known))
             return known;
-        if (!(underWay ??= []).Add(key))
+        var underWay = UnderWay.Value.Value!;
+        if (!underWay.Add(key))
             throw new FormatException($"'{path}' refers to itself.");
 
         try
@@ -140,6 +142,7 @@ public static class Content
     private static SortedDictionary<string, ContentFile> IndexFiles()
     {
         SortedDictionary<string, ContentFile> index = new(StringComparer.Ordinal);
+#pragma warning disable RS0030 // The content is the files of the host's content folders, and this is where they are listed.
         foreach (var folder in Application.Current.Host.ContentFolders.Where(Directory.Exists))
         {
             foreach (var path in Directory.EnumerateFiles(folder, "*", SearchOption.AllDirectories))
@@ -148,6 +151,7 @@ public static class Content
                 index.TryAdd(name, new ContentFile(name, path));
             }
         }
+#pragma warning restore RS0030
 
         return index;
     }

@@ -33,7 +33,9 @@ public sealed record ContentFile(string Name, string FullPath)
     {
         try
         {
+#pragma warning disable RS0030 // A content file is read where the host's content folders hold it.
             return File.ReadAllBytes(FullPath);
+#pragma warning restore RS0030
         }
         catch (Exception fault) when (Disk.IsFault(fault))
         {

@@ -1,13 +1,15 @@
+using System.Collections.Frozen;
+
 namespace NibbleNook.Engine.Assets;
 
 /// <summary>The attributes that every object element has: its name, its state and where it stands.</summary>
 internal static class Placement
 {
     /// <summary>In the order in which they are applied.</summary>
-    public static readonly string[] Attributes =
+    public static readonly IReadOnlyList<string> Attributes =
         ["Name", "Active", "Tag", "Layer", "Anchor", "Pivot", "Size", "At", "Margin", "Rotation", "Scale"];
 
-    private static readonly Dictionary<string, string> NamedAnchors = new()
+    private static readonly FrozenDictionary<string, string> NamedAnchors = new Dictionary<string, string>
     {
         ["TopLeft"] = "0,1",
         ["Top"] = "0.5,1",
@@ -24,7 +26,7 @@ internal static class Placement
         ["AlongBottom"] = "0,0,1,0",
         ["AlongLeft"] = "0,0,0,1",
         ["AlongRight"] = "1,0,1,1",
-    };
+    }.ToFrozenDictionary();
 
     public static void Apply(SceneObject target, string attribute, string text)
     {

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace NibbleNook.Engine.Assets;
@@ -11,13 +10,7 @@ internal sealed record Setting(MemberInfo Member, FieldInfo Storage)
 {
     private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<Type, Setting[]> Known = new();
-
-    public string Name => Member.Name;
-
-    public Type Type => Storage.FieldType;
-
-    public static Setting[] AllOf(Type type) => Known.GetOrAdd(type, static type =>
+    private static readonly Memo<Type, Setting[]> Known = new(static type =>
     [
         .. Methods.Lineage(type)
             .SelectMany(level => level.GetMembers(Declared | BindingFlags.Public))
@@ -25,6 +18,12 @@ internal sealed record Setting(MemberInfo Member, FieldInfo Storage)
             .OfType<Setting>()
             .Where(setting => CanHold(setting.Type)),
     ]);
+
+    public string Name => Member.Name;
+
+    public Type Type => Storage.FieldType;
+
+    public static Setting[] AllOf(Type type) => Known[type];
 
     public static bool IsInline(Type type) => type.IsDefined(typeof(InlineAttribute));
 

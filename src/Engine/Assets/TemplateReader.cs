@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -12,14 +13,15 @@ internal sealed partial class TemplateReader(Problems problems)
     private static readonly AppLocal<ConcurrentDictionary<ContentFile, XElement>> Parsed = new(() => new());
 
     /// <summary>The elements that make an object, and the component that some of them come with.</summary>
-    private static readonly Dictionary<string, (bool HasRect, string? Component)> ObjectElements = new()
-    {
-        ["Object"] = (false, null),
-        ["Figure"] = (false, nameof(SpriteRenderer)),
-        ["Rect"] = (true, null),
-        ["Picture"] = (true, nameof(Image)),
-        ["Label"] = (true, nameof(Text)),
-    };
+    private static readonly FrozenDictionary<string, (bool HasRect, string? Component)> ObjectElements =
+        new Dictionary<string, (bool HasRect, string? Component)>
+        {
+            ["Object"] = (false, null),
+            ["Figure"] = (false, nameof(SpriteRenderer)),
+            ["Rect"] = (true, null),
+            ["Picture"] = (true, nameof(Image)),
+            ["Label"] = (true, nameof(Text)),
+        }.ToFrozenDictionary();
 
     private readonly HashSet<ContentFile> beingRead = [];
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 
@@ -10,13 +9,13 @@ namespace NibbleNook.Engine.Assets;
 /// </summary>
 internal static class ValueParser
 {
-    private static readonly ConcurrentDictionary<Type, Func<string, object>?> Parsers = new();
+    private static readonly Memo<Type, Func<string, object>?> Parsers = new(MakeParser);
 
-    public static bool CanParse(Type type) => Parsers.GetOrAdd(type, MakeParser) is not null;
+    public static bool CanParse(Type type) => Parsers[type] is not null;
 
     public static T Parse<T>(string text) => (T)Parse(typeof(T), text);
 
-    public static object Parse(Type type, string text) => Parsers.GetOrAdd(type, MakeParser) is { } parse
+    public static object Parse(Type type, string text) => Parsers[type] is { } parse
         ? parse(text)
         : throw new FormatException($"A {type.Name} cannot be written as text.");
 

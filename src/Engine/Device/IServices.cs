@@ -13,6 +13,8 @@ public interface IServices
 
     IDownloader Downloader { get; }
 
+    INetworkClock NetworkClock { get; }
+
     IAdvertNetwork Adverts { get; }
 
     IAnalyticsService Analytics { get; }

@@ -10,7 +10,9 @@ namespace NibbleNook.Engine.Particles;
 public sealed class ParticleSystem : Renderer
 {
     // Effects have dice of their own, so that changing one never changes how a seeded game goes.
+#pragma warning disable RS0030 // Seeded by the host, as Chance is.
     private static readonly AppLocal<Random> Dice = new(() => new Random(Application.Current.Host.Seed + 1));
+#pragma warning restore RS0030
 
     private readonly List<Particle> particles = [];
     private float elapsed;

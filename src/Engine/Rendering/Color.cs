@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Globalization;
 using SkiaSharp;
 
@@ -6,7 +7,7 @@ namespace NibbleNook.Engine.Rendering;
 /// <summary>A colour whose channels run from 0 to 1. Values beyond that are kept, and clamped only when drawn.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
-    private static readonly Dictionary<string, Color> Basic = new()
+    private static readonly FrozenDictionary<string, Color> Basic = new Dictionary<string, Color>
     {
         ["white"] = White,
         ["black"] = Black,
@@ -19,7 +20,7 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
         ["magenta"] = new(1, 0, 1),
         ["orange"] = new(1, 0.65f, 0),
         ["grey"] = new(0.5f, 0.5f, 0.5f),
-    };
+    }.ToFrozenDictionary();
 
     public static Color White => new(1, 1, 1);
 

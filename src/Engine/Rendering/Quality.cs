@@ -10,7 +10,7 @@ public static class Quality
 {
     private static readonly AppLocal<int> Current = new(() => 1);
 
-    private static readonly SKSamplingOptions[] Resamplings =
+    private static readonly IReadOnlyList<SKSamplingOptions> Resamplings =
         [new(SKFilterMode.Nearest), new(SKFilterMode.Linear), new(SKCubicResampler.Mitchell)];
 
     /// <summary>The levels, lowest first.</summary>

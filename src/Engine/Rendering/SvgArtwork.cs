@@ -55,8 +55,10 @@ internal sealed class SvgArtwork(ContentFile file, Vector2 natural) : Artwork
 
     public override void Prepare()
     {
+#pragma warning disable RS0030 // Preparation is on a worker, and gives way to painters for a while of real time.
         while (IsWanted)
             Thread.Sleep(1);
+#pragma warning restore RS0030
         _ = drawing.Value;
     }
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace NibbleNook.Engine.Scene;
@@ -6,7 +5,7 @@ namespace NibbleNook.Engine.Scene;
 /// <summary>A component that hears of its object's life and of every frame. A fault in a callback is only logged.</summary>
 public abstract partial class Behaviour : Component
 {
-    private static readonly ConcurrentDictionary<Type, Callback[]> RecurringByType = new();
+    private static readonly Memo<Type, Callback[]> RecurringByType = new(FindRecurring);
 
     private bool isCreated;
     private bool isRetired;
@@ -32,7 +31,7 @@ public abstract partial class Behaviour : Component
     internal virtual bool ReceivesPointer => IsRunning;
 
     /// <summary>The recurring callbacks that this class overrides; the frame loop calls no others.</summary>
-    internal Callback[] Recurring => field ??= RecurringByType.GetOrAdd(GetType(), FindRecurring);
+    internal Callback[] Recurring => field ??= RecurringByType[GetType()];
 
     /// <summary>Once, when the object is first active in a scene, even if the component is disabled.</summary>
     protected virtual void OnCreate() { }

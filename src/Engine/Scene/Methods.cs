@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace NibbleNook.Engine.Scene;
@@ -9,15 +8,15 @@ internal static class Methods
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
-    private static readonly ConcurrentDictionary<(Type, string), MethodInfo[]> Known = new();
-
-    /// <summary>The methods of that name with at most one parameter, private ones included, nearest class first.</summary>
-    public static MethodInfo[] Named(Type type, string name) => Known.GetOrAdd((type, name), static key =>
+    private static readonly Memo<(Type, string), MethodInfo[]> Known = new(static key =>
     [
         .. Lineage(key.Item1).SelectMany(type => type.GetMethods(Declared)
             .Where(method => method.Name == key.Item2 && !method.IsGenericMethod && method.GetParameters().Length <= 1)
             .OrderBy(method => method.ToString(), StringComparer.Ordinal)),
     ]);
+
+    /// <summary>The methods of that name with at most one parameter, private ones included, nearest class first.</summary>
+    public static MethodInfo[] Named(Type type, string name) => Known[(type, name)];
 
     /// <summary>The method that takes this argument or, failing that, one that takes none.</summary>
     public static MethodInfo? FindFor(Type type, string name, object? argument) =>

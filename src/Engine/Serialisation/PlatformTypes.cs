@@ -1,5 +1,5 @@
 using System.Collections;
-using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.Serialization;
@@ -22,15 +22,16 @@ internal static class PlatformTypes
     private const int MaxKeys = 10_000;
 
     /// <summary>Each with the method that fills it.</summary>
-    private static readonly Dictionary<Type, string> Collections = new()
+    private static readonly FrozenDictionary<Type, string> Collections = new Dictionary<Type, string>
     {
         [typeof(List<>)] = nameof(List<>.Add),
         [typeof(Queue<>)] = nameof(Queue<>.Enqueue),
         [typeof(HashSet<>)] = nameof(HashSet<>.Add),
         [typeof(Dictionary<,>)] = nameof(Dictionary<,>.Add),
-    };
+    }.ToFrozenDictionary();
 
-    private static readonly ConcurrentDictionary<Type, MethodInvoker> Adders = new();
+    private static readonly Memo<Type, MethodInvoker> Adders = new(static type =>
+        MethodInvoker.Create(type.GetMethod(Collections[Definition(type)], type.GenericTypeArguments)!));
 
     public static IReadOnlyDictionary<string, Type> ByName { get; } = Primitive.ByType.Keys
         .Concat([typeof(string), typeof(BigInteger), .. Collections.Keys])
@@ -75,8 +76,7 @@ internal static class PlatformTypes
     public static void Fill(object collection, Func<string, object?[]> array)
     {
         var type = collection.GetType();
-        var add = Adders.GetOrAdd(type, static type =>
-            MethodInvoker.Create(type.GetMethod(Collections[Definition(type)], type.GenericTypeArguments)!));
+        var add = Adders[type];
         if (collection is not IDictionary)
         {
             foreach (var item in Checked(type, array(ItemsKey)))

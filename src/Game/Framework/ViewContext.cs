@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Collections.Frozen;
 using System.Reflection;
 using Quon.Util;
 
@@ -9,8 +9,10 @@ public static class ViewContext
 {
     private static readonly AppLocal<Dictionary<Type, object>> map = new(() => []);
     private static readonly AppLocal<Dictionary<Type, List<InjectInfo>>> injectInfos = new(() => []);
-    private static readonly Dictionary<Type, Func<object>> defaultMap = new() { [typeof(ShopRoom)] = () => CurrentShop };
-    private static readonly ConcurrentDictionary<Type, PropertyInfo[]> Declared = new();
+    private static readonly FrozenDictionary<Type, Func<object>> defaultMap =
+        new Dictionary<Type, Func<object>> { [typeof(ShopRoom)] = () => CurrentShop }.ToFrozenDictionary();
+    private static readonly Memo<Type, PropertyInfo[]> Declared = new(static type =>
+        [.. TypeExtend.GetPropertiesDefinedRecursive<Inject, GameBehaviour>(type, TypeExtend.OwnMembers).Keys]);
 
     private static ShopRoom CurrentShop => Base.GetModule<GameModel>().world?.CurShop
         ?? throw new InvalidOperationException("There is no shop until the modules are initialised.");
@@ -29,9 +31,7 @@ public static class ViewContext
     /// <summary>Fills the declared properties, the class's own first. One for which there is nothing keeps its value.</summary>
     public static void Inject(GameBehaviour obj)
     {
-        var properties = Declared.GetOrAdd(obj.GetType(), static type =>
-            [.. TypeExtend.GetPropertiesDefinedRecursive<Inject, GameBehaviour>(type, TypeExtend.OwnMembers).Keys]);
-        foreach (var property in properties)
+        foreach (var property in Declared[obj.GetType()])
         {
             injectInfos.Value.GetOrNew(property.PropertyType).Add(new InjectInfo(property, obj));
             if (Get(property.PropertyType) is { } value)

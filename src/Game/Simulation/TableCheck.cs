@@ -222,7 +222,9 @@ public static class TableCheck
     public static Source Locate(Config table, int id)
     {
         var file = Content.Files.First(file => file.Name == Config.FileOf(table.GetType()));
+#pragma warning disable RS0030 // Only the content file itself tells the line of a row.
         var lines = File.ReadAllLines(file.FullPath);
+#pragma warning restore RS0030
         return new Source(file.Name, 1 + Array.FindIndex(lines, line => Regex.IsMatch(line, $@"""id""\s*:\s*{id}\b")));
     }
 

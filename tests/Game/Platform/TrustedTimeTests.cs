@@ -1,4 +1,6 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Quon.Timers;
@@ -28,7 +30,7 @@ public class TrustedTimeTests
         var log = TestApp.ListenToLog();
 
         var trusted = TrustedTime.Instance;
-        Assert.True(trusted.SocketThread!.Join(TimeSpan.FromSeconds(10)));
+        app.Finish(trusted.Query!);
 
         Assert.Equal((offset, app.Now.DateTime.AddSeconds(-offset)), (trusted.NetworkOffset, trusted.Now()));
         Assert.Equal([0x1B, .. new byte[47]], server.Requests.Single());
@@ -42,14 +44,14 @@ public class TrustedTimeTests
         using var app = new TestApp(server.Setting);
         app.Now = new DateTimeOffset(Sent.AddSeconds(90));
         var trusted = TrustedTime.Instance;
-        Assert.True(trusted.SocketThread!.Join(TimeSpan.FromSeconds(10)));
+        app.Finish(trusted.Query!);
         Assert.Equal((90, 0), (trusted.NetworkOffset, trusted.DeviceOffset));
 
         // The player sets the clock on by half a minute while the game is away.
         app.Application.Pause();
         app.Now += TimeSpan.FromSeconds(30);
         app.Application.Resume();
-        Assert.True(trusted.SocketThread!.Join(TimeSpan.FromSeconds(10)));
+        app.Finish(trusted.Query!);
 
         Assert.Equal((null, 30), (trusted.NetworkOffset, trusted.DeviceOffset));
         Assert.Equal(app.Now.DateTime.AddSeconds(-30), trusted.Now());
@@ -67,9 +69,33 @@ public class TrustedTimeTests
         app.Now += TimeSpan.FromSeconds(30);
         app.Application.Resume();
 
-        Assert.Equal((null, null, 0), (trusted.SocketThread, trusted.NetworkOffset, trusted.DeviceOffset));
+        Assert.Equal((null, null, 0), (trusted.Query, trusted.NetworkOffset, trusted.DeviceOffset));
         Assert.Equal(app.Now.DateTime, trusted.Now());
         Assert.Same(trusted, TrustedTime.Instance);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_time_server_that_never_answers_holds_up_neither_the_quit_nor_the_end_of_the_game(bool quits)
+    {
+        using var server = new Responder();
+        var app = new TestApp(server.Setting);
+        var trusted = TrustedTime.Instance;
+        Assert.True(SpinWait.SpinUntil(() => !server.Requests.IsEmpty, TimeSpan.FromSeconds(10)));
+
+        // Both wait for the query, which would otherwise end only with its time-out of five seconds.
+        var clock = Stopwatch.StartNew();
+        if (quits)
+        {
+            app.Application.Quit();
+            Worker.WaitForAll();
+        }
+
+        app.Dispose();
+
+        Assert.InRange(clock.Elapsed, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.Null(trusted.NetworkOffset);
     }
 
     private static byte[] Answer(uint seconds, uint fraction)
@@ -81,7 +107,7 @@ public class TrustedTimeTests
         return answer;
     }
 
-    /// <summary>A time server on loopback that gives its answers in turn, one to each request.</summary>
+    /// <summary>A time server on loopback that gives its answers in turn, one to each request, and then none.</summary>
     private sealed class Responder : IDisposable
     {
         private readonly UdpClient socket = new(new IPEndPoint(IPAddress.Loopback, 0));
@@ -89,15 +115,16 @@ public class TrustedTimeTests
 
         public Responder(params byte[][] answers) => serving = Task.Run(async () =>
         {
-            foreach (var answer in answers)
+            for (var turn = 0; ; turn++)
             {
                 var request = await socket.ReceiveAsync();
-                Requests.Add(request.Buffer);
-                await socket.SendAsync(answer, request.RemoteEndPoint);
+                Requests.Enqueue(request.Buffer);
+                if (turn < answers.Length)
+                    await socket.SendAsync(answers[turn], request.RemoteEndPoint);
             }
         });
 
-        public List<byte[]> Requests { get; } = [];
+        public ConcurrentQueue<byte[]> Requests { get; } = [];
 
         public (string, string) Setting =>
             ("Setting/TimeServerSetting.json", $$"""{"Host":"127.0.0.1","Port":{{((IPEndPoint)socket.Client.LocalEndPoint!).Port}}}""");

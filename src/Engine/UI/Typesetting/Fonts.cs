@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Text;
 using SkiaSharp;
 
@@ -12,11 +11,11 @@ public static class Fonts
 {
     internal const float OutlineSize = 100;
 
-    private static readonly string[] PreferredFamilies =
+    private static readonly IReadOnlyList<string> PreferredFamilies =
         ["Nunito", "Arial Rounded MT Bold", "Segoe UI", "DejaVu Sans", "Noto Sans", "Liberation Sans", "Arial"];
 
     // The installed fonts are the same for every application, so one table serves the whole process.
-    private static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
+    private static readonly Memo<int, Glyph> Glyphs = new(Load);
 
     private static readonly Lazy<SKTypeface> Preferred = new(() =>
         PreferredFamilies.Intersect(SKFontManager.Default.FontFamilies).FirstOrDefault() is var family &&
@@ -28,7 +27,7 @@ public static class Fonts
     public static bool CanShow(string text) =>
         text.EnumerateRunes().All(rune => Rune.IsControl(rune) || !GlyphOf(rune.Value).IsMissing);
 
-    internal static Glyph GlyphOf(int codePoint) => Glyphs.GetOrAdd(codePoint, Load);
+    internal static Glyph GlyphOf(int codePoint) => Glyphs[codePoint];
 
     private static Glyph Load(int codePoint)
     {

@@ -14,7 +14,7 @@ public sealed class Debugger : Behaviour
     private static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Color Yellow = new(1, 235 / 255f, 4 / 255f);
-    private static readonly string[] TabNames = Enum.GetNames<DebugType>();
+    private static readonly IReadOnlyList<string> TabNames = Enum.GetNames<DebugType>();
 
     private readonly List<LogData> _logInformations = [];
     private readonly List<(string Type, string Time)> _rowLabels = [];
@@ -289,7 +289,7 @@ public sealed class Debugger : Behaviour
                 _windowRect = _windowRect with { Width = 100, Height = 60 };
             }
 
-            for (var tab = 0; tab < TabNames.Length; tab++)
+            for (var tab = 0; tab < TabNames.Count; tab++)
             {
                 Gui.ContentColor = (int)_debugType == tab ? Color.White : Gray;
                 if (Gui.Button(TabNames[tab], height: 30))

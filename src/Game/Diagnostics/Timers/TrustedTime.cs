@@ -1,7 +1,4 @@
-using System.Buffers.Binary;
 using System.Globalization;
-using System.Net;
-using System.Net.Sockets;
 using Quon.SDK;
 
 namespace Quon.Timers;
@@ -13,24 +10,11 @@ namespace Quon.Timers;
 public sealed class TrustedTime : Behaviour
 {
     private const string Plugin = "DeviceUptimePlugin";
-    private const int PacketLength = 48;
-
-    /// <summary>Leap indicator 0, version 3, mode 3: a client's request.</summary>
-    private const byte ClientRequest = 0x1B;
-
-    private const int TimeoutMilliseconds = 5000;
 
     private static readonly AppLocal<TrustedTime?> instance = new();
-    private static readonly DateTime NetworkEpoch = new(1900, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    // Written by the query threads and read on the main thread, the flag and the number together.
-    private readonly Lock handover = new();
     private long timeOffset;
     private long? ntpTimeOffset;
-    private Thread? socketThread;
-
-    /// <summary>The socket of the query started last, which the quit closes.</summary>
-    private Socket? client;
 
     /// <summary>The component, made on first use on an object that outlives scene loads.</summary>
     public static TrustedTime Instance
@@ -47,18 +31,11 @@ public sealed class TrustedTime : Behaviour
         }
     }
 
-    /// <summary>The query that was started last, so that a caller may wait for its answer.</summary>
-    public Thread? SocketThread => socketThread;
+    /// <summary>The query that was started last, so that a caller may wait for the offset that it takes in.</summary>
+    public Task<long?>? Query { get; private set; }
 
     /// <summary>The device's clock less the time server's, in whole seconds; null unless the last query succeeded.</summary>
-    public long? NetworkOffset
-    {
-        get
-        {
-            lock (handover)
-                return ntpTimeOffset;
-        }
-    }
+    public long? NetworkOffset => ntpTimeOffset;
 
     /// <summary>The plugin's offset in seconds; 0 until it reports, and on a device without it.</summary>
     public long DeviceOffset => timeOffset;
@@ -70,25 +47,17 @@ public sealed class TrustedTime : Behaviour
         return NetworkOffset is { } network ? local.AddSeconds(-network) : local.AddSeconds(-(float)timeOffset);
     }
 
-    /// <summary>Asks the time server on a thread of its own; a query that is still running is left to finish.</summary>
-    /// <returns>The query's thread, or null when there is no time server to ask.</returns>
-    public Thread? UpdateNetworkTimeOffset()
+    /// <summary>
+    /// Asks the time server through the device, on a worker; a query that is still running is left to finish. The
+    /// game's quit ends every query at once.
+    /// </summary>
+    /// <returns>The query, or null when there is no time server to ask.</returns>
+    public Task<long?>? UpdateNetworkTimeOffset()
     {
         if (TimeServerSetting.Ins is not { Host.Length: > 0 } server)
             return null;
 
-        var asking = new Socket(AddressFamily.InterNetwork, SocketType.Dgram, ProtocolType.Udp)
-        {
-            ReceiveTimeout = TimeoutMilliseconds,
-            SendTimeout = TimeoutMilliseconds,
-        };
-        (client, socketThread) = (asking, new Thread(() => NtpImpl(server.Host, server.Port, asking))
-        {
-            IsBackground = true,
-            Name = nameof(TrustedTime),
-        });
-        socketThread.Start();
-        return socketThread;
+        return Query = AskTimeServer(Application.Services.NetworkClock, server.Host, server.Port);
     }
 
     public void UpdateTimeOffset() => UpdateTimeOffsetAndroid();
@@ -111,21 +80,7 @@ public sealed class TrustedTime : Behaviour
         UpdateNetworkTimeOffset();
     }
 
-    /// <summary>Closing its socket ends the last query at once; the time-outs bound the life of any other.</summary>
-    protected override void OnAppQuit()
-    {
-        EndAndroid();
-        client?.Dispose();
-    }
-
-    /// <summary>The transmit time of an answer: whole seconds and a binary fraction since 1900, both unsigned.</summary>
-    private static DateTime NetworkTime(ReadOnlySpan<byte> answer)
-    {
-        ulong seconds = BinaryPrimitives.ReadUInt32BigEndian(answer[40..]);
-        ulong fraction = BinaryPrimitives.ReadUInt32BigEndian(answer[44..]);
-        var milliseconds = (seconds * 1000) + ((fraction * 1000) >> 32);
-        return NetworkEpoch.AddTicks((long)milliseconds * TimeSpan.TicksPerMillisecond);
-    }
+    protected override void OnAppQuit() => EndAndroid();
 
     private static (IJavaClass Plugin, object Activity)? FindPlugin() =>
         Application.Services is { Java: { } java, CurrentActivity: { } activity }
@@ -135,33 +90,16 @@ public sealed class TrustedTime : Behaviour
     private static void LogOffset(string name, long offset) =>
         EngineLog.Info(string.Create(CultureInfo.InvariantCulture, $"{name} = {offset}"));
 
-    private void NtpImpl(string host, int port, Socket asking)
+    /// <summary>A time server that cannot be reached leaves the plugin's offset to stand in.</summary>
+    private async Task<long?> AskTimeServer(INetworkClock clock, string host, int port)
     {
-        long? offset = null;
-        try
-        {
-            var packet = new byte[PacketLength];
-            packet[0] = ClientRequest;
-            int received;
-            using (asking)
-            {
-                asking.Connect(new IPEndPoint(Dns.GetHostAddresses(host, AddressFamily.InterNetwork)[0], port));
-                asking.Send(packet);
-                received = asking.Receive(packet);
-            }
-
-            if (received >= PacketLength)
-                offset = (long)(Time.Now.UtcDateTime - NetworkTime(packet)).TotalSeconds;
-        }
-        catch (Exception)
-        {
-            // A time server that cannot be reached leaves the plugin's offset to stand in.
-        }
-
-        lock (handover)
-            ntpTimeOffset = offset;
-        if (offset is { } found)
+        // The offset is taken when the answer comes, not when the main thread next has time for it.
+        ntpTimeOffset = await Worker.Run(ending => clock.Ask(host, port, ending) is { } sent
+            ? (long)(Time.Now.UtcDateTime - sent).TotalSeconds
+            : (long?)null);
+        if (ntpTimeOffset is { } found)
             LogOffset(nameof(ntpTimeOffset), found);
+        return ntpTimeOffset;
     }
 
     private void StartAndroid()

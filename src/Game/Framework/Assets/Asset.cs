@@ -72,6 +72,7 @@ public sealed class Asset
     /// <summary>Only a resource can be a template.</summary>
     public SceneObject? LoadOrCreateRuntimeTemplate(Transform? parent) => LoadOrDecode<SceneObject>(_ => null);
 
+#pragma warning disable RS0030 // An asset of a local file is the file that its caller names.
     /// <summary>Replaces the file, and makes its folder if need be.</summary>
     public void WriteAllText(string text)
     {
@@ -86,6 +87,7 @@ public sealed class Asset
         if (File.Exists(path))
             File.Delete(path);
     }
+#pragma warning restore RS0030
 
     private static SceneObject InstantiateTemplate<T>(T obj, Transform? parent)
         where T : SceneItem => (obj as SceneObject ?? (obj as Component)!.SceneObject).Copy(parent);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace NibbleNook.Framework.Events;
@@ -6,7 +5,7 @@ namespace NibbleNook.Framework.Events;
 /// <summary>Puts all of one object's declared handlers on the event bus, and takes them off again.</summary>
 public sealed class EventRegister(object listener)
 {
-    private static readonly ConcurrentDictionary<Type, Declaration[]> maps = new();
+    private static readonly Memo<Type, Declaration[]> maps = new(Collect);
 
     private readonly HashSet<EventDispatcher> registered = [];
 
@@ -19,7 +18,7 @@ public sealed class EventRegister(object listener)
             return;
 
         isRegister = true;
-        foreach (var (key, handler, priority) in maps.GetOrAdd(listener.GetType(), Collect))
+        foreach (var (key, handler, priority) in maps[listener.GetType()])
         {
             var dispatcher = EventManager.Instance.GetDispatcher(key.GetType());
             dispatcher.AddListener(key, listener, handler, priority);

@@ -8,7 +8,7 @@ public static class Extend
 {
     private const int Thousand = 1000;
 
-    private static readonly string[] unitStrs = ["K", "M", "B", "G", "T"];
+    private static readonly IReadOnlyList<string> unitStrs = ["K", "M", "B", "G", "T"];
 
     /// <summary>An amount in three digits and a unit, such as "1.23M". The units go K, M, B, G, T, Aa, Ab and so on.</summary>
     /// <param name="value">The amount.</param>
@@ -90,10 +90,10 @@ public static class Extend
 
     private static string Unit(int steps)
     {
-        if (steps <= unitStrs.Length)
+        if (steps <= unitStrs.Count)
             return steps == 0 ? "" : unitStrs[steps - 1];
 
-        var (first, second) = Math.DivRem(steps - unitStrs.Length - 1, 26);
+        var (first, second) = Math.DivRem(steps - unitStrs.Count - 1, 26);
         return $"{(char)('A' + first)}{(char)('a' + second)}";
     }
 }

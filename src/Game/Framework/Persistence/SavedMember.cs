@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 
 namespace NibbleNook.Framework.Persistence;
@@ -11,12 +10,7 @@ namespace NibbleNook.Framework.Persistence;
 internal sealed record SavedMember(
     MemberInfo Member, Serialize Declaration, Func<object, object?> Get, Action<object, object>? Set)
 {
-    private static readonly ConcurrentDictionary<Type, SavedMember[]> Known = new();
-
-    public Type Type => (Member as FieldInfo)?.FieldType ?? ((PropertyInfo)Member).PropertyType;
-
-    /// <summary>A class's members in the order of the save: fields and then properties, each from the class upwards.</summary>
-    public static SavedMember[] AllOf(Type type) => Known.GetOrAdd(type, static type =>
+    private static readonly Memo<Type, SavedMember[]> Known = new(static type =>
     [
         .. TypeExtend.GetFieldsIsDefinedRecursive<Serialize, ISaveable>(type, TypeExtend.OwnMembers)
             .Select(found => new SavedMember(found.Key, found.Value[0], found.Key.GetValue, found.Key.SetValue)),
@@ -24,4 +18,9 @@ internal sealed record SavedMember(
             .Select(found =>
                 new SavedMember(found.Key, found.Value[0], found.Key.GetValue, found.Key.CanWrite ? found.Key.SetValue : null)),
     ]);
+
+    public Type Type => (Member as FieldInfo)?.FieldType ?? ((PropertyInfo)Member).PropertyType;
+
+    /// <summary>A class's members in the order of the save: fields and then properties, each from the class upwards.</summary>
+    public static SavedMember[] AllOf(Type type) => Known[type];
 }

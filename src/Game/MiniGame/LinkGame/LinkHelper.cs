@@ -16,7 +16,9 @@ public sealed class LinkHelper
     {
     }
 
+#pragma warning disable RS0030 // The board's own dice, seeded from Chance unless a test gives the seed.
     public LinkHelper(int seed) => random = new Random(seed);
+#pragma warning restore RS0030
 
     /// <summary>The level in each cell, <see cref="row"/> by <see cref="col"/>; 0 for an empty one. Null before there is a grid.</summary>
     public int[,]? LinkBoard { get; set; }

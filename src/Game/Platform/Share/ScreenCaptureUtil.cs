@@ -11,7 +11,7 @@ public static class ScreenCaptureUtil
         var texture = camera.Capture((int)rect.Width, (int)rect.Height);
         if (!string.IsNullOrEmpty(path))
         {
-            File.WriteAllBytes(path, texture.EncodePng());
+            WritePng(texture, path);
             EngineLog.Info($"保存截屏到: {path}");
         }
 
@@ -45,7 +45,7 @@ public static class ScreenCaptureUtil
         yield return Wait.EndOfFrame;
         var texture = Screen.CaptureWindow();
         yield return Wait.NextFrame;
-        File.WriteAllBytes(path, texture.EncodePng());
+        WritePng(texture, path);
         callBack?.Invoke(texture);
     }
 
@@ -56,8 +56,13 @@ public static class ScreenCaptureUtil
         if (string.IsNullOrEmpty(path))
             return;
 
-        Directory.CreateDirectory(path);
-        File.WriteAllBytes(Path.Combine(path, name), texture.EncodePng());
+        var file = Path.Combine(path, name);
+        Disk.CreateFolderFor(file);
+        WritePng(texture, file);
         EngineLog.Info($"保存texture: {path}");
     }
+
+#pragma warning disable RS0030 // The pictures go to the files that the callers name.
+    private static void WritePng(Texture2D texture, string path) => File.WriteAllBytes(path, texture.EncodePng());
+#pragma warning restore RS0030
 }

@@ -9,7 +9,7 @@ public sealed class MenuView : UIPanel
     private const int LotteryTab = 0, BoostsTab = 1;
 
     /// <summary>Where a player can be short of coins, and so what may lie between this window and the shop.</summary>
-    private static readonly WindowType[] Sellers = [WindowType.Store, WindowType.ShopLevelUp, WindowType.DIY_Shop];
+    private static readonly IReadOnlyList<WindowType> Sellers = [WindowType.Store, WindowType.ShopLevelUp, WindowType.DIY_Shop];
 
     [Inject] public StateModel StateModel { get; private set; } = null!;
 

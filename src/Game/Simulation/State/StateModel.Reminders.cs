@@ -8,7 +8,7 @@ public sealed partial class StateModel
     private const double SignInHour = 22;
     private const double FreeSpinsHour = 15;
 
-    private static readonly double[] EarningsHours = [12, 17, 20];
+    private static readonly IReadOnlyList<double> EarningsHours = [12, 17, 20];
 
     /// <summary>The next time at which the day is that many hours old.</summary>
     public static DateTime GetNextDateAtHour(double hours) => NextAtHour(hours, TimeManager.Now);

@@ -6,7 +6,7 @@ namespace Quon.Util;
 /// <summary>Helpers for bytes. Numbers are read in the machine's byte order, and bit indexes count modulo 32.</summary>
 public static class ByteExtension
 {
-    private static readonly HashAlgorithmName[] Algorithms =
+    private static readonly IReadOnlyList<HashAlgorithmName> Algorithms =
     [
         HashAlgorithmName.MD5, HashAlgorithmName.SHA1, HashAlgorithmName.SHA256, HashAlgorithmName.SHA384,
         HashAlgorithmName.SHA512,
@@ -54,7 +54,9 @@ public static class ByteExtension
 
     public static byte ReverseBit(this byte b, int index) => (byte)(b ^ 1 << index);
 
+#pragma warning disable RS0030 // It writes the file that its caller names.
     public static void Save(this byte[] bytes, string path) => File.WriteAllBytes(path, bytes);
+#pragma warning restore RS0030
 
     public static MemoryStream ToMemoryStream(this byte[] bytes) => new(bytes);
 }

@@ -34,6 +34,7 @@ public static class CompressUtil
         return output.ToArray();
     }
 
+#pragma warning disable RS0030 // These work on the files and folders that their callers hand them.
     /// <summary>Writes the file again with ".gz" appended, unless it is hidden or ends so already.</summary>
     public static void Compress(FileInfo file)
     {
@@ -54,4 +55,5 @@ public static class CompressUtil
 
     /// <summary>Decompresses every file that is directly in the folder, and stops at one that is not gzip.</summary>
     public static void Decompress(DirectoryInfo folder) => Array.ForEach(folder.GetFiles(), Decompress);
+#pragma warning restore RS0030
 }

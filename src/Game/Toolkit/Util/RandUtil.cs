@@ -11,7 +11,7 @@ public static class RandUtil
 
     public static Random Rand => Generator.Value;
 
-    public static void SetRandSeed(int seed) => Generator.Value = new Random(seed);
+    public static void SetRandSeed(int seed) => Generator.Value = Seeded(seed);
 
     public static void ResetRandSeed() => Generator.Value = SeededFromClock();
 
@@ -114,7 +114,11 @@ public static class RandUtil
         }
     }
 
-    private static Random SeededFromClock() => new(Time.Now.UtcTicks.GetHashCode());
+    private static Random SeededFromClock() => Seeded(Time.Now.UtcTicks.GetHashCode());
+
+#pragma warning disable RS0030 // The toolkit's own source of chance, seeded by its caller or from the host's clock.
+    private static Random Seeded(int seed) => new(seed);
+#pragma warning restore RS0030
 
     private static string Spell(int length, Func<string> next) => string.Concat(Enumerable.Range(0, length).Select(_ => next()));
 }

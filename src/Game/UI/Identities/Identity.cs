@@ -7,7 +7,7 @@ namespace NibbleNook.UI.Identities;
 /// <param name="localID">The object's name within that member.</param>
 public readonly record struct Identity(bool isGlobalID, string type, string value, string localID)
 {
-    private static readonly Type[] Enumerations = TypeExtend.GetTypesIsDefined(typeof(IdentityTypeAttribute));
+    private static readonly IReadOnlyList<Type> Enumerations = TypeExtend.GetTypesIsDefined(typeof(IdentityTypeAttribute));
 
     public string ID => isGlobalID ? localID : type + value + localID;
 
