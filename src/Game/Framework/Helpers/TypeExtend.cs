@@ -70,7 +70,9 @@ public static class TypeExtend
         type.BaseType?.IsAssignableTo(typeof(S)) == true ? Lineage<S>(type.BaseType).Prepend(type) : [type];
 
     private static IOrderedEnumerable<M> FromMostDerived<M>(IEnumerable<M> members)
-        where M : MemberInfo => members.OrderByDescending(member => Lineage<object>(member.DeclaringType!).Count());
+        where M : MemberInfo => members.OrderByDescending(Depth);
+
+    private static int Depth(MemberInfo member) => Lineage<object>(member.DeclaringType!).Count();
 
     /// <summary>
     /// A member is where its first attribute is. Members written on one line keep the compiler's numbering, which
@@ -79,13 +81,13 @@ public static class TypeExtend
     private static OrderedDictionary<M, List<A>> Declared<M, A>(IEnumerable<M> members)
         where M : MemberInfo
         where A : PlacedAttribute => new(
-        FromMostDerived(members.Where(member => member.IsDefined(typeof(A), inherit: false)))
-            .ThenBy(member => Path.GetFileNameWithoutExtension(PlaceOf<A>(member).FileName), StringComparer.Ordinal)
-            .ThenBy(member => PlaceOf<A>(member).Line)
-            .ThenBy(member => member.MetadataToken)
-            .DistinctBy(member => (member.DeclaringType, member.MetadataToken))
-            .Select(member => KeyValuePair.Create(member, member.GetCustomAttributes<A>(inherit: false).ToList())));
-
-    private static A PlaceOf<A>(MemberInfo member)
-        where A : PlacedAttribute => member.GetCustomAttributes<A>(inherit: false).First();
+        members
+            .Select(member => (Member: member, Attributes: member.GetCustomAttributes<A>(inherit: false).ToList()))
+            .Where(found => found.Attributes.Count > 0)
+            .OrderByDescending(found => Depth(found.Member))
+            .ThenBy(found => Path.GetFileNameWithoutExtension(found.Attributes[0].FileName), StringComparer.Ordinal)
+            .ThenBy(found => found.Attributes[0].Line)
+            .ThenBy(found => found.Member.MetadataToken)
+            .DistinctBy(found => (found.Member.DeclaringType, found.Member.MetadataToken))
+            .Select(found => KeyValuePair.Create(found.Member, found.Attributes)));
 }
